@@ -1,0 +1,33 @@
+namespace Tamberlyn.Engine;
+
+/// <summary>Calls into game code from the engine, so that an exception ends only that callback and is logged.</summary>
+internal static class Guard
+{
+    public static void Run(Action? callback, object? source = null)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, source);
+        }
+    }
+
+    /// <summary>Calls each listener of an event on its own.</summary>
+    public static void Raise<T>(Action<T>? listeners, T value)
+    {
+        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(value);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, listener.Target);
+            }
+        }
+    }
+}

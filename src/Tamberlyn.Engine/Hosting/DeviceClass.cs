@@ -1,0 +1,8 @@
+namespace Tamberlyn.Engine;
+
+public enum DeviceClass
+{
+    Desktop,
+    Handheld,
+    Console,
+}

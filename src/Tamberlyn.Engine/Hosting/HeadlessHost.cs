@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+
+namespace Tamberlyn.Engine.Hosting;
+
+/// <summary>Runs a world with no window: a manual clock, scripted devices, a seeded random source and a temporary data folder.</summary>
+public sealed class HeadlessHost : IHost, IDisposable
+{
+    private readonly HeadlessOptions _options;
+
+    public HeadlessHost(HeadlessOptions? options = null)
+    {
+        _options = options ?? new HeadlessOptions();
+        World.CurrentOrNull?.Dispose();
+        StaticState.Reset();
+        DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("headless-").FullName;
+        World = new World(this);
+    }
+
+    public World World { get; }
+
+    public Platform Platform => _options.Platform;
+
+    public DeviceClass DeviceClass => Platform switch
+    {
+        Platform.Android or Platform.IOS => DeviceClass.Handheld,
+        Platform.NintendoSwitch or Platform.Xbox or Platform.PlayStation => DeviceClass.Console,
+        _ => DeviceClass.Desktop,
+    };
+
+    public string DataFolder { get; }
+
+    public HeadlessDisplay Display { get; } = new();
+
+    public int Seed => _options.Seed;
+
+    /// <summary>Everything logged so far.</summary>
+    public List<LogEntry> Logged { get; } = [];
+
+    public List<string> OpenedAddresses { get; } = [];
+
+    IDisplay IHost.Display => Display;
+
+    public void Step(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+            World.Step();
+    }
+
+    /// <summary>Steps through a span of unscaled time.</summary>
+    public void Run(float seconds) => Step(Clock.StepsIn(seconds));
+
+    /// <summary>Steps until a condition holds, and says whether it did within the time given.</summary>
+    public bool TryStepUntil(Func<bool> condition, float seconds = 30f)
+    {
+        for (int left = Clock.StepsIn(seconds); !condition(); left--)
+        {
+            if (left <= 0)
+                return false;
+
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>Steps until a condition holds.</summary>
+    /// <exception cref="TimeoutException">It did not within the time given.</exception>
+    public void StepUntil(Func<bool> condition, float seconds = 30f, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!TryStepUntil(condition, seconds))
+            throw new TimeoutException($"Still waiting after {seconds} s for {what}.\n{string.Join('\n', Logged.TakeLast(5))}");
+    }
+
+    public void Dispose()
+    {
+        World.Dispose();
+        if (_options.DataFolder is null && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void IHost.Write(LogEntry entry) => Logged.Add(entry);
+
+    void IHost.OpenAddress(string address) => OpenedAddresses.Add(address);
+}

@@ -1,0 +1,20 @@
+namespace Tamberlyn.Engine.Hosting;
+
+/// <summary>What a <see cref="World"/> needs from whatever runs it.</summary>
+public interface IHost
+{
+    Platform Platform { get; }
+
+    DeviceClass DeviceClass { get; }
+
+    string DataFolder { get; }
+
+    IDisplay Display { get; }
+
+    /// <summary>The seed of <see cref="Dice"/>.</summary>
+    int Seed { get; }
+
+    void Write(LogEntry entry);
+
+    void OpenAddress(string address);
+}

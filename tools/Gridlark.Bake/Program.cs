@@ -1,0 +1,28 @@
+using Gridlark.Bake;
+
+if (args is not [string source, string output, string cache])
+{
+    Console.Error.WriteLine("usage: Gridlark.Bake <content folder> <output folder> <cache folder>");
+    return 2;
+}
+
+IBakeStep[] steps =
+[
+    new CopyStep("rooms", "strings", "shaders"),
+];
+
+var context = new BakeContext(source, output, cache);
+try
+{
+    Parallel.ForEach(steps, step => step.Run(context));
+}
+catch (AggregateException failure) when (failure.Flatten().InnerExceptions.All(fault => fault is ContentException))
+{
+    foreach (Exception fault in failure.Flatten().InnerExceptions)
+        Console.Error.WriteLine(fault.Message);
+
+    return 1;
+}
+
+context.RemoveStaleOutput();
+return 0;
