@@ -1,4 +1,5 @@
 using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Storage;
 
 namespace Tamberlyn.Engine;
 
@@ -87,6 +88,7 @@ public sealed class World : IDisposable
 
         Broadcast(Callback.Quit);
         Scenes.TearDown();
+        Preferences.Flush();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         CurrentOrNull = null;
     }

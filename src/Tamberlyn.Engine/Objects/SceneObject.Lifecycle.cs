@@ -91,11 +91,15 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
+        bool wasDormant = Scene is null;
         SetParent(null);
         Unlink();
         scene.AddRoot(this);
         EnterScene(scene);
-        ReconcileTree();
+
+        // A tree that moves during its own creation goes on being created in order.
+        if (wasDormant)
+            ReconcileTree();
     }
 
     private void AssignScene(Scene? scene)

@@ -1,0 +1,7 @@
+namespace Tamberlyn.NuvraTools.DecisionTree.Quiz;
+
+/// <summary>Where a quiz begins.</summary>
+public class Start : DecisionBaseNode
+{
+    public override void Complete() => CompleteNode();
+}
