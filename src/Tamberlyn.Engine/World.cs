@@ -1,3 +1,4 @@
+using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Storage;
 
@@ -22,6 +23,8 @@ public sealed class World : IDisposable
     public static World Current => CurrentOrNull ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
+
+    public Stage Stage { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -65,6 +68,7 @@ public sealed class World : IDisposable
 
         // Cameras and layout.
 
+        Stage.ReportVisibility();
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestruction();
 

@@ -15,6 +15,9 @@ public sealed partial class SceneObject : IDestroyable
         Transform = new Transform(this);
     }
 
+    /// <summary>Changes whenever an object gets another parent or component, so that what was looked up along the tree can be kept.</summary>
+    internal static int TreeVersion { get; private set; }
+
     public string Name { get; set; }
 
     public string Tag { get; set; } = "";
@@ -56,6 +59,7 @@ public sealed partial class SceneObject : IDestroyable
     {
         component.AttachTo(this);
         _components.Add(component);
+        TreeVersion++;
         component.Reconcile();
         return component;
     }
@@ -110,6 +114,7 @@ public sealed partial class SceneObject : IDestroyable
         (Vector3 position, Quaternion rotation, Vector3 scale) = (Transform.Position, Transform.Rotation, Transform.WorldScale);
         Unlink();
         Parent = parent;
+        TreeVersion++;
         Transform.Invalidate();
         if (keepWorldPose)
             Transform.SetWorldPose(position, rotation, scale);
@@ -128,7 +133,11 @@ public sealed partial class SceneObject : IDestroyable
 
     public override string ToString() => Parent is null ? Name : $"{Parent}/{Name}";
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        TreeVersion++;
+    }
 
     private void Unlink()
     {

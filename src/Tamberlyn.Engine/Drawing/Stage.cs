@@ -1,0 +1,170 @@
+using Tamberlyn.Engine.Cameras;
+
+namespace Tamberlyn.Engine.Drawing;
+
+/// <summary>Everything a world shows: its views, cameras, passes and overlays, and the order in which a picture is made of them.</summary>
+public sealed class Stage
+{
+    public const string DefaultLayer = "Default";
+
+    private readonly DrawList _list = new();
+    private readonly List<IOverlay> _overlays = [];
+    private readonly List<ScreenPass> _passes = [];
+    private readonly RenderTexture?[] _scratch = new RenderTexture?[2];
+
+    public static Stage Current => World.Current.Stage;
+
+    internal ViewSorter Sorter { get; } = new();
+
+    internal List<ViewCamera> Cameras { get; } = [];
+
+    internal HashSet<Upright> Uprights { get; } = [];
+
+    internal List<PostVolume> Volumes { get; } = [];
+
+    internal List<RenderSetup> Setups { get; } = [];
+
+    /// <summary>The views that have an <see cref="IVisibilityListener"/> beside them.</summary>
+    internal List<View> Watched { get; } = [];
+
+    /// <summary>Names the sorting layers, <see cref="DefaultLayer"/> among them.</summary>
+    public void DefineLayers(params string[] backToFront) => Sorter.DefineLayers(backToFront);
+
+    public void AddOverlay(IOverlay overlay) => _overlays.Add(overlay);
+
+    public void RemoveOverlay(IOverlay overlay) => _overlays.Remove(overlay);
+
+    /// <summary>A host that draws between steps calls this before the last step of each of its frames.</summary>
+    public void RememberPoses()
+    {
+        foreach (var member in Sorter.Enabled)
+            (member as View)?.RememberPose();
+
+        foreach (var upright in Uprights)
+            upright.RememberPose();
+
+        foreach (var camera in Cameras)
+            camera.RememberPose();
+    }
+
+    /// <summary>Draws every camera's picture, then the overlays.</summary>
+    /// <param name="stepFraction">0 shows things where they were before the last step, 1 where they are.</param>
+    public void Draw(IDrawDevice device, float stepFraction = 1)
+    {
+        SortStably(Cameras, static camera => camera.Order);
+        SortStably(_overlays, static overlay => overlay.OverlayOrder);
+        _list.Clear();
+        _list.StepFraction = stepFraction;
+
+        var views = Sorter.Sort();
+        var screenIsClear = false;
+        foreach (var camera in Cameras)
+        {
+            if (camera.Target is null && !screenIsClear && camera.Background is null)
+                device.Clear(null, Colour.Black);
+
+            screenIsClear |= camera.Target is null;
+            DrawCamera(device, camera, views);
+        }
+
+        if (!screenIsClear)
+            device.Clear(null, Colour.Black);
+
+        var screenSize = ViewCamera.ScreenSize;
+        foreach (var overlay in _overlays)
+        {
+            _list.ProjectPixels(screenSize);
+            overlay.DrawOverlay(_list, screenSize);
+        }
+
+        Flush(device, null);
+    }
+
+    /// <summary>Runs once a step, so that the notifications come at the same moments with or without a screen.</summary>
+    internal void ReportVisibility()
+    {
+        // Backwards, because a listener may well deactivate its own object.
+        for (var index = Watched.Count - 1; index >= 0; index = Math.Min(index, Watched.Count) - 1)
+        {
+            try
+            {
+                Watched[index].ReportVisibility();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private static void SortStably<T>(List<T> items, Func<T, int> key)
+    {
+        for (var next = 1; next < items.Count; next++)
+        {
+            for (var index = next; index > 0 && key(items[index - 1]) > key(items[index]); index--)
+                (items[index - 1], items[index]) = (items[index], items[index - 1]);
+        }
+    }
+
+    private void DrawCamera(IDrawDevice device, ViewCamera camera, ReadOnlySpan<View> views)
+    {
+        CollectPasses(camera);
+        var picture = _passes.Count == 0 ? camera.Target : Scratch(0, camera.PixelSize);
+        if (picture is not null || camera.Background is not null)
+            device.Clear(picture, camera.Background ?? default);
+
+        _list.Project(camera.ProjectionAt(_list.StepFraction), camera.Foreshortening);
+        foreach (var view in views)
+        {
+            if (camera.Shows(view))
+                view.DrawInto(_list);
+        }
+
+        Flush(device, picture);
+        for (var index = 0; index < _passes.Count; index++)
+        {
+            var filtered = index == _passes.Count - 1 ? camera.Target : Scratch((index + 1) % 2, camera.PixelSize);
+            device.Filter(filtered, picture!, _passes[index], Clock.UnscaledTime);
+            picture = filtered;
+        }
+    }
+
+    private void CollectPasses(ViewCamera camera)
+    {
+        _passes.Clear();
+        foreach (var feature in camera.Setup?.Features ?? [])
+        {
+            if (feature.Active)
+                _passes.Add(new ScreenPass(feature.Paint));
+        }
+
+        foreach (var volume in Volumes)
+        {
+            if (!camera.PostProcessing || volume.Weight <= 0 || volume.Profile is null)
+                continue;
+
+            foreach (var paint in volume.Profile.Passes)
+                _passes.Add(new ScreenPass(paint, MathF.Min(volume.Weight, 1)));
+        }
+
+        if (camera.Get<IImageFilter>() is { Filter: { } filter } and Component { Enabled: true })
+            _passes.Add(new ScreenPass(filter));
+    }
+
+    private RenderTexture Scratch(int index, Vector2 size)
+    {
+        if (_scratch[index] is { } kept && kept.Width == (int)size.X && kept.Height == (int)size.Y)
+            return kept;
+
+        _scratch[index]?.Release();
+        return _scratch[index] = new RenderTexture((int)size.X, (int)size.Y);
+    }
+
+    private void Flush(IDrawDevice device, RenderTexture? target)
+    {
+        if (!_list.Batches.IsEmpty)
+            device.Draw(target, _list);
+
+        _list.Clear();
+    }
+}
