@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.Storage;
 
 namespace Tamberlyn.Engine;
@@ -42,6 +43,8 @@ public sealed class World : IDisposable
 
     internal StepContext Continuations { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     /// <summary>Advances the game by <see cref="Clock.StepSeconds"/>.</summary>
     public void Step()
     {
@@ -62,7 +65,7 @@ public sealed class World : IDisposable
         Routines.Resume(WaitKind.Frame);
         Continuations.Run();
 
-        // Animation and tweens.
+        Tweens.Step();
 
         Lifecycle.RunLateFrames();
 
