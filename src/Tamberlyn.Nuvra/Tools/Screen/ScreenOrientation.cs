@@ -1,0 +1,7 @@
+namespace Tamberlyn.NuvraTools.Utils;
+
+public enum ScreenOrientation
+{
+    Portrait,
+    LandscapeLeft,
+}
