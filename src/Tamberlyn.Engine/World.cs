@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.Storage;
 
@@ -24,6 +25,8 @@ public sealed class World : IDisposable
     public static World Current => CurrentOrNull ?? throw new InvalidOperationException("No world is running.");
 
     public IHost Host { get; }
+
+    public InputRouter Input { get; } = new();
 
     public Stage Stage { get; } = new();
 
@@ -51,7 +54,7 @@ public sealed class World : IDisposable
         Clock.Advance();
         Scenes.RunOperations();
 
-        // Input.
+        Input.Step();
 
         Lifecycle.RunStarts();
         while (Clock.TakeFixedStep())
@@ -84,6 +87,9 @@ public sealed class World : IDisposable
             return;
 
         HasFocus = hasFocus;
+        if (!hasFocus)
+            Input.LetGo();
+
         Broadcast(Callback.Focus);
     }
 

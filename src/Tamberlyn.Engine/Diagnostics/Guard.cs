@@ -30,4 +30,20 @@ internal static class Guard
             }
         }
     }
+
+    /// <inheritdoc cref="Raise{T}"/>
+    public static void Raise<T1, T2>(Action<T1, T2>? listeners, T1 first, T2 second)
+    {
+        foreach (Action<T1, T2> listener in Delegate.EnumerateInvocationList(listeners))
+        {
+            try
+            {
+                listener(first, second);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, listener.Target);
+            }
+        }
+    }
 }

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tamberlyn.Engine.Hosting;
 
 /// <summary>Runs a world with no window: a manual clock, scripted devices, a seeded random source and a temporary data folder.</summary>
-public sealed class HeadlessHost : IHost, IDisposable
+public sealed partial class HeadlessHost : IHost, IDisposable
 {
     private readonly HeadlessOptions _options;
 
@@ -14,6 +14,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         StaticState.Reset();
         DataFolder = _options.DataFolder ?? Directory.CreateTempSubdirectory("headless-").FullName;
         World = new World(this);
+        ConnectBuiltInDevices();
     }
 
     public World World { get; }

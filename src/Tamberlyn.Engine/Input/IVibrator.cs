@@ -1,0 +1,13 @@
+namespace Tamberlyn.Engine.Input;
+
+/// <summary>A phone's vibrator. Any call may throw on a device that lacks the feature.</summary>
+public interface IVibrator
+{
+    /// <summary>One pulse with an amplitude from 1 to 255.</summary>
+    void Pulse(int milliseconds, int amplitude);
+
+    /// <summary>One pulse at the device's own strength.</summary>
+    void Pulse(long milliseconds);
+
+    void Cancel();
+}

@@ -1,0 +1,10 @@
+namespace Tamberlyn.Engine.Input;
+
+/// <summary>What the game wants of the operating system's pointer. The host carries it out.</summary>
+public sealed class SystemCursor
+{
+    public bool Visible { get; set; } = true;
+
+    /// <summary>A locked pointer cannot leave the window.</summary>
+    public bool Locked { get; set; }
+}
