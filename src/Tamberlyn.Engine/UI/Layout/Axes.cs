@@ -1,0 +1,10 @@
+namespace Tamberlyn.Engine.UI;
+
+[Flags]
+public enum Axes
+{
+    None = 0,
+    Horizontal = 1,
+    Vertical = 2,
+    Both = Horizontal | Vertical,
+}
