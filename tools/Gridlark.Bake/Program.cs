@@ -1,4 +1,5 @@
 using Gridlark.Bake;
+using Gridlark.Bake.Text;
 
 if (args is not [string source, string output, string cache])
 {
@@ -9,6 +10,7 @@ if (args is not [string source, string output, string cache])
 IBakeStep[] steps =
 [
     new CopyStep("rooms", "strings", "shaders"),
+    new TextStep(),
 ];
 
 var context = new BakeContext(source, output, cache);

@@ -56,7 +56,10 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
     public Colour WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>As <c>RRGGBBAA</c>, without the hash.</summary>
-    public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
+    public string ToHex() => ToRgba().ToString("X8", CultureInfo.InvariantCulture);
+
+    /// <summary>A byte for each channel, red in the highest.</summary>
+    public uint ToRgba() => (uint)(ToByte(R) << 24 | ToByte(G) << 16 | ToByte(B) << 8 | ToByte(A));
 
     private static int ToByte(float channel) => Maths.RoundToInt(Maths.Clamp01(channel) * 255f);
 }

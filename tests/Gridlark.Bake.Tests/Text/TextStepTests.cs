@@ -1,0 +1,56 @@
+using Gridlark.Bake.Text;
+using Tamberlyn.Engine.Text;
+
+namespace Gridlark.Bake.Tests.Text;
+
+public sealed class TextStepTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("bake-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("play = Los", 1, "missing moves")]
+    [InlineData("play = Los\nmoves = Züge", 2, "{0}")]
+    [InlineData("play = Los\nmoves = {0} Züge\nquit = Ende", 3, "'quit' is not in")]
+    [InlineData("play = Los\nplay = Los", 2, "twice")]
+    [InlineData("play = Los\nmoves = {0} 手", 2, "no glyph for '手'")]
+    public void AFaultyTranslationIsRefusedWithItsLine(string german, int line, string fault)
+    {
+        ContentException refusal = Assert.Throws<ContentException>(() => Bake(german));
+        Assert.EndsWith("de.txt", refusal.File);
+        Assert.Equal(line, refusal.Line);
+        Assert.Contains(fault, refusal.Fault);
+    }
+
+    [Fact]
+    public void ABakedFaceHasItsGlyphsAndKerning()
+    {
+        Bake("play = Los\nmoves = {0} Züge");
+        var face = Typeface.Load(Path.Combine(_folder, "out/fonts/Face.face"));
+        Assert.True(face.Kerning('A', 'V') < 0f);
+        Assert.True(face.TryGetGlyph('O', out Glyph ring));
+
+        byte[] page = new byte[face.Pages[ring.Page].ByteCount];
+        face.Pages[ring.Page].ReadTexels(page);
+        byte[] row = page.AsSpan((int)ring.Texels.Centre.Y * face.Pages[ring.Page].Width + (int)ring.Texels.X, (int)ring.Texels.Width).ToArray();
+        Assert.Equal(4, row.Zip(row.Skip(1)).Count(pair => pair.First >= 128 != pair.Second >= 128));
+    }
+
+    private void Bake(string german)
+    {
+        Write("strings/locales.txt", "en = English\nde = Deutsch");
+        Write("strings/en.txt", "play = Play\nmoves = {0} moves");
+        Write("strings/de.txt", german);
+        Write("fonts/fonts.txt", "font body = Face");
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "LeagueSpartan-SemiBold.ttf"), Path.Combine(_folder, "fonts/Face.ttf"));
+        new TextStep().Run(new BakeContext(_folder, Path.Combine(_folder, "out"), Path.Combine(_folder, "cache")));
+    }
+
+    private void Write(string path, string text)
+    {
+        path = Path.Combine(_folder, path);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, text);
+    }
+}
