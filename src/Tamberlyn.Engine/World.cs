@@ -2,6 +2,7 @@ using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Motion;
+using Tamberlyn.Engine.Physics;
 using Tamberlyn.Engine.Storage;
 
 namespace Tamberlyn.Engine;
@@ -46,6 +47,8 @@ public sealed class World : IDisposable
 
     internal StepContext Continuations { get; } = new();
 
+    internal ShapeWorld Shapes { get; } = new();
+
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>Advances the game by <see cref="Clock.StepSeconds"/>.</summary>
@@ -60,6 +63,7 @@ public sealed class World : IDisposable
         while (Clock.TakeFixedStep())
         {
             Lifecycle.RunFixedSteps();
+            Shapes.RunTriggers();
             Routines.Resume(WaitKind.FixedStep);
         }
 
