@@ -6,7 +6,9 @@ namespace Tamberlyn.Engine.Tests.Text;
 
 public class TextLabelTests : WorldTest
 {
-    private readonly TextLabel _label = Spawn(new TextLabel { Font = BlockFont.Create(), Size = 1f, LineHeight = 1f });
+    private readonly TextLabel _label;
+
+    public TextLabelTests() => _label = Spawn(new TextLabel { Font = BlockFont.Create(), Size = 1f, LineHeight = 1f });
 
     [Theory]
     [InlineData("one two six", "one two |six")]

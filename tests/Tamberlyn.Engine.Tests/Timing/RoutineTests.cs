@@ -2,7 +2,9 @@ namespace Tamberlyn.Engine.Tests.Timing;
 
 public class RoutineTests : WorldTest
 {
-    private readonly Runner _runner = Spawn(new Runner());
+    private readonly Runner _runner;
+
+    public RoutineTests() => _runner = Spawn(new Runner());
 
     [Theory]
     [InlineData("frame", 1f, 1)]

@@ -5,10 +5,14 @@ namespace Tamberlyn.Nuvra.Tests.Text;
 
 public class TextFadeTests : WorldTest
 {
-    private readonly TextLabel _label = Spawn(new TextLabel { Font = BlockFont.Create() });
+    private readonly TextLabel _label;
     private readonly TextFade _fade;
 
-    public TextFadeTests() => _fade = _label.Owner.Add(new TextFade { text = _label, wordsToSay = "a b c" });
+    public TextFadeTests()
+    {
+        _label = Spawn(new TextLabel { Font = BlockFont.Create() });
+        _fade = _label.Owner.Add(new TextFade { text = _label, wordsToSay = "a b c" });
+    }
 
     [Theory]
     [InlineData(-1f, 7.8f)]
