@@ -4,6 +4,7 @@ using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.Physics;
 using Tamberlyn.Engine.Storage;
+using Tamberlyn.Engine.UI;
 
 namespace Tamberlyn.Engine;
 
@@ -51,6 +52,8 @@ public sealed class World : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal InterfaceRunner Interface { get; } = new();
+
     /// <summary>Advances the game by <see cref="Clock.StepSeconds"/>.</summary>
     public void Step()
     {
@@ -60,6 +63,7 @@ public sealed class World : IDisposable
         Input.Step();
 
         Lifecycle.RunStarts();
+        Interface.RouteInput();
         while (Clock.TakeFixedStep())
         {
             Lifecycle.RunFixedSteps();
@@ -76,8 +80,7 @@ public sealed class World : IDisposable
 
         Lifecycle.RunLateFrames();
 
-        // Cameras and layout.
-
+        Interface.LayOut();
         Stage.ReportVisibility();
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestruction();

@@ -1,0 +1,10 @@
+namespace Tamberlyn.Engine.UI;
+
+/// <summary>What of the interface lies under the mouse or finger.</summary>
+public static class UIPointer
+{
+    public static bool IsOverInterface => World.Current.Interface.Pointer.IsOverInterface;
+
+    /// <summary>The topmost object that catches the pointer at a place on the screen.</summary>
+    public static SceneObject? Pick(Vector2 screenPoint) => World.Current.Interface.Pick(screenPoint);
+}

@@ -1,0 +1,4 @@
+namespace Tamberlyn.NuvraUI;
+
+/// <summary>The plain panel.</summary>
+public class NuvraUIPanel : NuvraUIBase;
