@@ -1,3 +1,4 @@
+using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
@@ -31,6 +32,8 @@ public sealed class World : IDisposable
     public InputRouter Input { get; } = new();
 
     public Stage Stage { get; } = new();
+
+    public AudioSystem Audio { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
 
@@ -85,7 +88,7 @@ public sealed class World : IDisposable
         Routines.Resume(WaitKind.EndOfFrame);
         Lifecycle.RunDestruction();
 
-        // Output.
+        Audio.Step();
     }
 
     public void SetFocus(bool hasFocus)

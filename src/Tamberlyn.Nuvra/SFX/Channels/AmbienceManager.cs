@@ -1,0 +1,7 @@
+namespace Tamberlyn.NuvraSFX;
+
+/// <summary>The ambience channel.</summary>
+public sealed class AmbienceManager : NuvraAudioManager
+{
+    public override AudioType audioType => AudioType.Ambience;
+}
