@@ -21,11 +21,11 @@ public static class ClipCodec
     private const int LargestCorrection = 31;
 
     // Weights, in 64ths, of the last sample and of the one before it.
-    private static ReadOnlySpan<int> LastWeight => [0, 32, 62, 80, 100, 116, 126, 60];
+    private static readonly int[] LastWeight = [0, 32, 62, 80, 100, 116, 126, 60];
 
-    private static ReadOnlySpan<int> EarlierWeight => [0, 0, 0, -24, -44, -54, -63, -44];
+    private static readonly int[] EarlierWeight = [0, 0, 0, -24, -44, -54, -63, -44];
 
-    private static ReadOnlySpan<int> StepSizes =>
+    private static readonly int[] StepSizes =
     [
         1, 2, 3, 4, 5, 6, 8, 10, 12, 15, 18, 22, 27, 33, 40, 49,
         60, 73, 89, 108, 131, 159, 193, 234, 284, 344, 417, 505, 612, 741, 898, 1088,
