@@ -1,1 +1,32 @@
-Console.WriteLine($"Gridlark {App.Version}");
+using Gridlark.Desktop.Windowing;
+using Gridlark.Workshop;
+using Gridlark.Workshop.Touring;
+
+IVerb[] verbs =
+[
+    new TourVerb(),
+];
+
+if (args.Length == 0 || Array.Find(verbs, verb => verb.Name == args[0]) is not { } chosen)
+{
+    Console.Error.WriteLine("usage: workshop <verb>");
+    foreach (var verb in verbs)
+        Console.Error.WriteLine($"  {$"{verb.Name} {verb.Usage}",-48}{verb.Summary}");
+
+    return 2;
+}
+
+try
+{
+    return chosen.Run(new Arguments(args[1..]));
+}
+catch (UsageException fault)
+{
+    Console.Error.WriteLine($"{fault.Message}; usage: {chosen.Name} {chosen.Usage}");
+    return 2;
+}
+catch (Exception fault) when (fault is ContentException or NoDisplayException or IOException or UnauthorizedAccessException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
+}

@@ -1,0 +1,121 @@
+using Gridlark.Desktop.Rendering;
+using Gridlark.Desktop.Timing;
+using Gridlark.Desktop.Windowing;
+using SDL;
+using Tamberlyn.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Gridlark.Desktop;
+
+/// <summary>Runs a world in a real window, on the wall clock.</summary>
+internal sealed class DesktopHost : IHost, IDisposable
+{
+    private readonly LogFile _log;
+    private readonly World _world;
+    private readonly GameWindow _window;
+    private readonly Renderer _renderer;
+    private readonly IDeviceAdaptor[] _adaptors;
+
+    /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
+    public DesktopHost(LogFile log)
+    {
+        _log = log;
+        _world = new World(this);
+        _window = new GameWindow(WindowMemory.Recall());
+        _renderer = new Renderer(_window.Surface.Gl);
+        Log.Info($"Gridlark {App.Version} on {Platform}, drawing with {_renderer.DeviceName}.");
+        _adaptors = CreateAdaptors();
+    }
+
+    /// <summary>The platform's per-user folder for the game: <c>$XDG_DATA_HOME/Gridlark</c> on Linux.</summary>
+    public static string UserFolder { get; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Gridlark");
+
+    public Platform Platform => OperatingSystem.IsWindows() ? Platform.Windows : OperatingSystem.IsMacOS() ? Platform.Mac : Platform.Linux;
+
+    public DeviceClass DeviceClass => DeviceClass.Desktop;
+
+    public string DataFolder => UserFolder;
+
+    public IDisplay Display => _window;
+
+    public int Seed { get; } = Random.Shared.Next();
+
+    /// <summary>Returns when the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        var pacer = new StepPacer();
+        var limiter = new FrameLimiter();
+        while (!_world.QuitRequested)
+        {
+            var elapsed = limiter.WaitForNextFrame(_window.FrameRateLimit);
+            PumpEvents();
+            Step(pacer.Advance(elapsed));
+            if (_window.IsShowing)
+                Draw(pacer.StepFraction);
+        }
+
+        WindowMemory.Keep(_window);
+    }
+
+    public void Write(LogEntry entry) => _log.Write(entry);
+
+    public void OpenAddress(string address)
+    {
+        if (!SDL_OpenURL(address))
+            Log.Warning($"{address} could not be opened: {SDL_GetError()}");
+    }
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        foreach (var adaptor in _adaptors)
+            adaptor.Dispose();
+
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+
+    private IDeviceAdaptor[] CreateAdaptors() =>
+    [
+    ];
+
+    private unsafe void PumpEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EventType.SDL_EVENT_QUIT)
+                App.Quit();
+            else if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                _world.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+
+            _window.Handle(e);
+            foreach (var adaptor in _adaptors)
+                adaptor.Handle(e);
+        }
+    }
+
+    private void Step(int count)
+    {
+        for (var left = count; left > 0 && !_world.QuitRequested; left--)
+        {
+            if (left == 1)
+                _world.Stage.RememberPoses();
+
+            _world.Step();
+        }
+
+        foreach (var adaptor in _adaptors)
+            adaptor.AfterSteps();
+    }
+
+    private void Draw(float stepFraction)
+    {
+        _renderer.BeginFrame(_window.Size, offscreen: _window.Size != _window.PixelSize);
+        _world.Stage.Draw(_renderer, stepFraction);
+        _renderer.Present(_window.PictureArea);
+        _window.Surface.Swap();
+    }
+}

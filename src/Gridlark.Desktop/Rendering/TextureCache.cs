@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Tamberlyn.Engine.Drawing;
+using Texture = Tamberlyn.Engine.Drawing.Texture;
+
+namespace Gridlark.Desktop.Rendering;
+
+/// <summary>The textures on the graphics card. Each is loaded when first drawn, and dropped when it has long gone unused.</summary>
+internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDisposable
+{
+    // Beyond this level the sprites on a page would bleed into each other. Small textures hold one picture, and go all the way down.
+    private const int LastMipOfPage = 3;
+    private const int LargestSinglePicture = 256;
+
+    // Takes the sharper of two mip levels a little sooner than the driver would, which keeps outlines crisp.
+    private const float Sharpening = -0.4f;
+
+    private const long ComfortableBytes = 96 << 20;
+    private const long IdleMilliseconds = 120_000;
+    private const long IdleMillisecondsWhenFull = 3_000;
+
+    private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly List<Texture> _missing = [];
+    private long _now;
+
+    public long LoadedBytes { get; private set; }
+
+    public void Bind(int unit, Texture texture)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, Touch(texture).Handle);
+    }
+
+    public uint FramebufferOf(RenderTexture texture) => Touch(texture).Framebuffer;
+
+    /// <summary>Loads whichever pages the batches lack. They are unpacked side by side, since a new room brings several at once.</summary>
+    public void Prepare(ReadOnlySpan<DrawBatch> batches)
+    {
+        foreach (ref readonly var batch in batches)
+        {
+            foreach (var texture in batch.Textures[..batch.TextureCount])
+            {
+                if (texture is not RenderTexture && !_entries.ContainsKey(texture) && !_missing.Contains(texture))
+                    _missing.Add(texture);
+            }
+        }
+
+        if (_missing.Count > 0)
+            Load([.. _missing]);
+
+        _missing.Clear();
+    }
+
+    /// <summary>Once a frame, after drawing.</summary>
+    public void DropIdle()
+    {
+        foreach (var (texture, entry) in _entries)
+        {
+            var idle = _now - entry.LastUsed > (LoadedBytes > ComfortableBytes ? IdleMillisecondsWhenFull : IdleMilliseconds);
+            if (idle || texture is RenderTexture { IsReleased: true })
+                Drop(texture, entry);
+        }
+
+        _now = Environment.TickCount64;
+    }
+
+    public void Dispose()
+    {
+        foreach (var (texture, entry) in _entries)
+            Drop(texture, entry);
+    }
+
+    private Entry Touch(Texture texture)
+    {
+        if (!_entries.ContainsKey(texture))
+        {
+            if (texture is RenderTexture)
+                CreateTarget(texture);
+            else
+                Load([texture]);
+        }
+
+        var entry = _entries[texture];
+        entry.LastUsed = _now;
+        return entry;
+    }
+
+    // Native memory, so that tens of megabytes go back to the system at once instead of waiting for a collection.
+    private void Load(Texture[] textures)
+    {
+        var buffers = Array.ConvertAll(textures, texture => (nint)NativeMemory.Alloc((nuint)texture.ByteCount));
+        try
+        {
+            Parallel.For(0, textures.Length, i => textures[i].ReadTexels(new Span<byte>((void*)buffers[i], textures[i].ByteCount)));
+            for (var i = 0; i < textures.Length; i++)
+                CreatePage(textures[i], (void*)buffers[i]);
+        }
+        finally
+        {
+            Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
+        }
+    }
+
+    private void CreatePage(Texture texture, void* texels)
+    {
+        Create(texture, texels);
+        if (texture.Format == TextureFormat.Single)
+        {
+            ReadOnlySpan<int> redEverywhere = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, redEverywhere);
+        }
+
+        if (Math.Max(texture.Width, texture.Height) > LargestSinglePicture)
+            Set(TextureParameterName.TextureMaxLevel, LastMipOfPage);
+
+        // Mixing two levels doubles a software rasteriser's work for little gain.
+        Set(TextureParameterName.TextureMinFilter, (int)(softwareRasteriser ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
+        gl.GenerateMipmap(TextureTarget.Texture2D);
+    }
+
+    private void CreateTarget(Texture texture)
+    {
+        var entry = Create(texture, null);
+        Set(TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+
+        var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        entry.Framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, entry.Handle, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
+    }
+
+    private Entry Create(Texture texture, void* texels)
+    {
+        var entry = _entries[texture] = new Entry { Handle = gl.GenTexture(), LastUsed = _now };
+        LoadedBytes += texture.ByteCount;
+
+        var single = texture.Format == TextureFormat.Single;
+        var (stored, given) = single ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texels);
+        Set(TextureParameterName.TextureWrapS, wrap);
+        Set(TextureParameterName.TextureWrapT, wrap);
+        return entry;
+    }
+
+    private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
+
+    private void Drop(Texture texture, Entry entry)
+    {
+        gl.DeleteFramebuffer(entry.Framebuffer);
+        gl.DeleteTexture(entry.Handle);
+        _entries.Remove(texture);
+        LoadedBytes -= texture.ByteCount;
+    }
+
+    private sealed class Entry
+    {
+        public uint Handle;
+        public uint Framebuffer;
+        public long LastUsed;
+    }
+}
