@@ -1,4 +1,5 @@
 using Tamberlyn.Engine.Audio;
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
@@ -45,6 +46,8 @@ public sealed class World : IDisposable
 
     internal Lifecycle Lifecycle { get; } = new();
 
+    internal CameraCrew CameraCrew { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     internal DelayedCalls DelayedCalls { get; } = new();
@@ -82,6 +85,7 @@ public sealed class World : IDisposable
         Tweens.Step();
 
         Lifecycle.RunLateFrames();
+        CameraCrew.Step();
 
         Interface.LayOut();
         Stage.ReportVisibility();
