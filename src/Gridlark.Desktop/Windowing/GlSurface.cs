@@ -16,8 +16,7 @@ internal sealed unsafe class GlSurface : IDisposable
     public GlSurface(Int2 size, bool needsDisplay = true)
     {
         SDL_SetAppMetadata(Title, App.Version, "com.tamberlyn.gridlark");
-        var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-        if (!started || (needsDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (!StartVideo() && (needsDisplay || !StartVideo("offscreen")))
             throw new NoDisplayException("Gridlark needs a display to open its window on, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -52,4 +51,8 @@ internal sealed unsafe class GlSurface : IDisposable
         SDL_DestroyWindow(Window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    private static bool StartVideo() => SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+
+    private static bool StartVideo(string driver) => SDL_SetHint(SDL_HINT_VIDEO_DRIVER, driver) && StartVideo();
 }
