@@ -1,3 +1,4 @@
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
@@ -55,6 +56,7 @@ public sealed class World : IDisposable
     internal StepContext Continuations { get; } = new();
 
     internal ShapeWorld Shapes { get; } = new();
+    internal AnimationRunner Animations { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
 
@@ -82,6 +84,7 @@ public sealed class World : IDisposable
         Routines.Resume(WaitKind.Frame);
         Continuations.Run();
 
+        Animations.Step();
         Tweens.Step();
 
         Lifecycle.RunLateFrames();

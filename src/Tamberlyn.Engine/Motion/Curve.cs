@@ -33,6 +33,9 @@ public sealed class Curve
     /// <summary>The keys; none for a stock ease.</summary>
     public ReadOnlySpan<CurveKey> Keys => _keys;
 
+    /// <summary>The time after which it no longer changes.</summary>
+    public float EndTime => _keys?[^1].Time ?? 1;
+
     public static implicit operator Curve(Ease ease) => Eases[(int)ease];
 
     public static Curve Constant(float value) => new(new CurveKey(0, value));

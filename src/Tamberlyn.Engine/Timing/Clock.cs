@@ -22,6 +22,9 @@ public static class Clock
 
     public static float Time => (float)_time;
 
+    /// <summary>Scaled time as of the last fixed step.</summary>
+    public static float FixedTime => (float)_fixedTime;
+
     public static float UnscaledTime => (float)((double)Frame / StepsPerSecond);
 
     /// <summary>How fast scaled time runs, from the next step on; 0 stops it.</summary>

@@ -3,7 +3,7 @@ using Tamberlyn.Engine.Drawing;
 namespace Tamberlyn.Engine.UI;
 
 /// <summary>Draws a sprite, or a plain colour, over its object's <see cref="AnchoredRect"/>.</summary>
-public sealed class ImageView : View, IPreferredSize
+public sealed class ImageView : View, ISpriteHolder, IPreferredSize
 {
     /// <summary>Canvas units to one world unit of a sprite, so that art shows at the size it was drawn.</summary>
     public const float UnitsPerSprite = 148;

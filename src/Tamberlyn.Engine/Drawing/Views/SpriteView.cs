@@ -1,7 +1,7 @@
 namespace Tamberlyn.Engine.Drawing;
 
 /// <summary>Draws one sprite with its pivot on the object.</summary>
-public class SpriteView : View
+public class SpriteView : View, ISpriteHolder
 {
     public Sprite? Sprite { get; set; }
 

@@ -17,6 +17,9 @@ public abstract class View : SortedComponent
     /// <summary>This view's own values, which take the place of its paint's.</summary>
     public PaintValues Values => _values ??= new PaintValues();
 
+    /// <summary>The tints and fades that clips lay over its own colours.</summary>
+    public Colour AnimatedTint { get; internal set; } = Colour.White;
+
     /// <summary>What it covers, in its own space.</summary>
     public abstract Rect Bounds { get; }
 
@@ -48,7 +51,7 @@ public abstract class View : SortedComponent
     /// <summary>Sets the list's transform, tint and style for this view, and draws it.</summary>
     public void DrawInto(DrawList list, float opacity = 1)
     {
-        var tint = new Colour(1, 1, 1, opacity);
+        var tint = AnimatedTint.WithAlpha(AnimatedTint.A * opacity);
         var style = DrawStyle.Plain;
         if (Paint is not null || _values is not null)
             ApplyPaint(ref tint, ref style);
