@@ -1,5 +1,6 @@
 using Gridlark.Bake;
 using Gridlark.Bake.Text;
+using Gridlark.Bake.Art;
 
 if (args is not [string source, string output, string cache])
 {
@@ -9,6 +10,7 @@ if (args is not [string source, string output, string cache])
 
 IBakeStep[] steps =
 [
+    new ArtStep(),
     new CopyStep("rooms", "strings", "shaders"),
     new TextStep(),
 ];

@@ -1,0 +1,55 @@
+using System.Text;
+using Tamberlyn.Engine.Drawing;
+
+namespace Gridlark.Bake.Art;
+
+/// <summary>Bakes content/art. Each folder gets texture pages of its own, so that a room loads only what it shows.</summary>
+internal sealed class ArtStep : IBakeStep
+{
+    private const string Folder = "art";
+    private const string Recipe = "art 1";
+
+    public void Run(BakeContext context)
+    {
+        using var fonts = new ArtFonts(context);
+        var folders = context.Sources(Folder, "*.svg")
+            .Select(path => new Source(path, context.RelativePath(path), File.ReadAllBytes(path)))
+            .GroupBy(source => source.RelativePath[..source.RelativePath.LastIndexOf('/')])
+            .ToArray();
+
+        var baked = new BakedArt[folders.Length];
+        Parallel.For(0, folders.Length, i => baked[i] = BakeFolder(context, fonts, folders[i].Key, [.. folders[i]]));
+
+        var all = BakedArt.Join(baked);
+        if (all.Index.Pictures.CountBy(picture => picture.Id).FirstOrDefault(id => id.Value > 1).Key is { } clash)
+            throw new ContentException(Path.Combine(context.SourceFolder, Folder), 1, $"Two files give the sprite '{clash}'.");
+
+        foreach (var (page, bytes) in all.Index.Pages.Zip(all.PageFiles))
+            context.Write(page.File, bytes);
+
+        using var index = new MemoryStream();
+        all.Index.Write(new BinaryWriter(index));
+        context.Write(ArtIndex.FileName, index.ToArray());
+    }
+
+    // Cached twice over: an untouched folder is not even packed again, and in one that has changed only the changed files are drawn.
+    private static BakedArt BakeFolder(BakeContext context, ArtFonts fonts, string folder, Source[] sources) =>
+        BakedArt.FromBytes(context.Cached($"{Recipe} folder", sources.SelectMany(source => InputsOf(source, fonts)), () =>
+        {
+            var files = new BakedArt[sources.Length];
+            Parallel.For(0, sources.Length, i => files[i] = BakeFile(context, fonts, sources[i]));
+            return AtlasPacker.Pack(BakedArt.Join(files), folder).ToBytes();
+        }));
+
+    private static BakedArt BakeFile(BakeContext context, ArtFonts fonts, Source source) =>
+        BakedArt.FromBytes(context.Cached($"{Recipe} file", InputsOf(source, fonts), () =>
+        {
+            var id = source.RelativePath[(Folder.Length + 1)..^".svg".Length];
+            return new ArtCutter(new SvgFile(source.Path, source.Bytes, fonts)).Cut(id).ToBytes();
+        }));
+
+    private static IEnumerable<byte[]> InputsOf(Source source, ArtFonts fonts) =>
+        [Encoding.UTF8.GetBytes(source.RelativePath), source.Bytes, source.Bytes.AsSpan().IndexOf("<text"u8) >= 0 ? fonts.Fingerprint : []];
+
+    private sealed record Source(string Path, string RelativePath, byte[] Bytes);
+}
