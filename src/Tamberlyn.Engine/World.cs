@@ -56,6 +56,7 @@ public sealed class World : IDisposable
     internal StepContext Continuations { get; } = new();
 
     internal ShapeWorld Shapes { get; } = new();
+
     internal AnimationRunner Animations { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();

@@ -1,6 +1,6 @@
 using Gridlark.Bake;
-using Gridlark.Bake.Text;
 using Gridlark.Bake.Art;
+using Gridlark.Bake.Text;
 
 if (args is not [string source, string output, string cache])
 {

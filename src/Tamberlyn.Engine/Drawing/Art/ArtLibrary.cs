@@ -1,5 +1,3 @@
-using Tamberlyn.Engine.Hosting;
-
 namespace Tamberlyn.Engine.Drawing;
 
 /// <summary>The baked art by id. It reads only the index; a page is loaded when something on it is first drawn.</summary>

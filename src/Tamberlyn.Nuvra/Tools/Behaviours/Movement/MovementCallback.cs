@@ -1,0 +1,3 @@
+namespace Tamberlyn.Behaviours.Movement;
+
+public delegate void MovementCallback();
