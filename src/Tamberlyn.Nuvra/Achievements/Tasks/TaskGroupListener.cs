@@ -9,10 +9,10 @@ public sealed class TaskGroupListener : Component, ITask
     public bool useEvents = true;
 
     /// <summary>The last task completed while this scene was running.</summary>
-    public readonly EventList onPlayComplete = [];
+    public EventList onPlayComplete = [];
 
     /// <summary>All were complete when this scene started.</summary>
-    public readonly EventList onLoadComplete = [];
+    public EventList onLoadComplete = [];
 
     private ITask[] tasks = [];
     private bool initiated;

@@ -9,10 +9,10 @@ public sealed class TaskListener : Component, ITask
     public bool useEvents = true;
 
     /// <summary>The task completed while this scene was running.</summary>
-    public readonly EventList onPlayComplete = [];
+    public EventList onPlayComplete = [];
 
     /// <summary>The task was complete when this scene started.</summary>
-    public readonly EventList onLoadComplete = [];
+    public EventList onLoadComplete = [];
 
     private ITask? task;
 

@@ -3,8 +3,8 @@ namespace Tamberlyn.NuvraTools.Utils;
 /// <summary>Invokes the list for the screen's orientation when enabled, and again whenever it turns.</summary>
 public sealed class ScreenOrientationEvent : Component
 {
-    public readonly EventList onPortraitMode = [];
-    public readonly EventList onLandScapeMode = [];
+    public EventList onPortraitMode = [];
+    public EventList onLandScapeMode = [];
 
     protected override void OnEnable()
     {

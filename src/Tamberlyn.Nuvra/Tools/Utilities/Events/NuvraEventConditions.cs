@@ -6,7 +6,7 @@ namespace Tamberlyn.NuvraTools.Utils;
 public sealed class NuvraEventConditions : Component
 {
     public ICondition[] conditionObjects = [];
-    public readonly EventList Event = [];
+    public EventList Event = [];
 
     public void InvokeEvent()
     {

@@ -6,7 +6,7 @@ public sealed class NuvraEventDelay : Component
     public bool invokeOnStart;
     public bool invokeOnlyOnce;
     public float eventDelay;
-    public readonly EventList delayedEvent = [];
+    public EventList delayedEvent = [];
 
     private bool hasInvokedEvent;
 
