@@ -1,6 +1,6 @@
 namespace Tamberlyn.Engine.Input;
 
-/// <summary>A phone's vibrator. Any call may throw on a device that lacks the feature.</summary>
+/// <summary>A phone's vibrator. A call that the device refuses throws <see cref="NotSupportedException"/>.</summary>
 public interface IVibrator
 {
     /// <summary>One pulse with an amplitude from 1 to 255.</summary>

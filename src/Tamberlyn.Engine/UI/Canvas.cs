@@ -79,8 +79,8 @@ public sealed partial class Canvas : View, IViewOwner, IOverlay
         AnchoredRect.LayOut(Owner);
     }
 
-    internal SceneObject? Pick(Vector2 screenPoint) =>
-        Shows(Owner) && !(IsInWorld && Eye is null) ? Pick(Owner, ToWorld(screenPoint)) : null;
+    internal SceneObject? Pick(Vector2 screenPoint, Predicate<SceneObject>? counts) =>
+        Shows(Owner) && !(IsInWorld && Eye is null) ? Pick(Owner, ToWorld(screenPoint), counts) : null;
 
     protected override void OnCreate()
     {
@@ -139,7 +139,7 @@ public sealed partial class Canvas : View, IViewOwner, IOverlay
     /// <summary>How far a foreshortening camera shifts the canvas, which it moves as one picture and does not squash.</summary>
     private float Lift(ViewCamera eye) => (eye.Foreshortening - 1) * Footing;
 
-    private SceneObject? Pick(SceneObject node, Vector3 point)
+    private SceneObject? Pick(SceneObject node, Vector3 point, Predicate<SceneObject>? counts)
     {
         if (node.Get<FadeGroup>() is { Enabled: true, BlocksPointer: false })
             return null;
@@ -151,11 +151,11 @@ public sealed partial class Canvas : View, IViewOwner, IOverlay
         for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             var child = node.Children[i];
-            if (child.ActiveSelf && child.Get<Canvas>() is null && Pick(child, point) is { } hit)
+            if (child.ActiveSelf && child.Get<Canvas>() is null && Pick(child, point, counts) is { } hit)
                 return hit;
         }
 
-        return rect is { CatchesPointer: true } && Covers(rect, point) ? node : null;
+        return rect is { CatchesPointer: true } && Covers(rect, point) && counts?.Invoke(node) != false ? node : null;
     }
 
     private static bool Covers(AnchoredRect rect, Vector3 point) =>

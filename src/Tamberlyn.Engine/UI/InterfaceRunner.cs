@@ -32,11 +32,11 @@ internal sealed class InterfaceRunner
     /// <summary>Whether no modal shuts the object out.</summary>
     public bool Admits(SceneObject target) => TopModal is not { } modal || target.IsWithin(modal.Owner);
 
-    public SceneObject? Pick(Vector2 screenPoint)
+    public SceneObject? Pick(Vector2 screenPoint, Predicate<SceneObject>? counts = null)
     {
         for (var i = _canvases.Count - 1; i >= 0; i--)
         {
-            if (_canvases[i].Pick(screenPoint) is { } hit)
+            if (_canvases[i].Pick(screenPoint, counts) is { } hit)
                 return hit;
         }
 

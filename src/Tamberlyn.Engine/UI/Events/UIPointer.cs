@@ -6,5 +6,7 @@ public static class UIPointer
     public static bool IsOverInterface => World.Current.Interface.Pointer.IsOverInterface;
 
     /// <summary>The topmost object that catches the pointer at a place on the screen.</summary>
-    public static SceneObject? Pick(Vector2 screenPoint) => World.Current.Interface.Pick(screenPoint);
+    /// <param name="counts">Looks through the objects for which this is false.</param>
+    public static SceneObject? Pick(Vector2 screenPoint, Predicate<SceneObject>? counts = null) =>
+        World.Current.Interface.Pick(screenPoint, counts);
 }

@@ -1,0 +1,4 @@
+namespace Tamberlyn.NuvraTools.Raycasting.Events;
+
+/// <summary>A clickable that does nothing but invoke its event lists.</summary>
+public class BasicClickableEvent : ClickableEventBase;
