@@ -1,4 +1,5 @@
 using Tamberlyn.Engine.Motion;
+using Tamberlyn.Engine.Text;
 
 namespace Tamberlyn.Engine.UI;
 
@@ -12,6 +13,9 @@ public static class InterfaceTweens
 
         public static Tween Tint(ImageView image, Colour to, float seconds) =>
             Tween.Property(image.Owner, image, static i => i.Colour, static (i, colour) => i.Colour = colour, to, seconds);
+
+        public static Tween Tint(TextLabel label, Colour to, float seconds) =>
+            Tween.Property(label.Owner, label, static l => l.Colour, static (l, colour) => l.Colour = colour, to, seconds);
 
         /// <summary>Moves a rectangle's <see cref="AnchoredRect.Offset"/>, and its local z along with it.</summary>
         public static Tween Offset(AnchoredRect rect, Vector3 to, float seconds) =>

@@ -26,11 +26,15 @@ public class Control : Component, IPointerDown, IMove
 
     internal bool TakesSelection => Navigation.Mode != NavigationMode.None && IsReachable;
 
+    /// <summary>Whether left and right change the control's value, and so never lead away from it.</summary>
+    protected virtual bool KeepsSidewaysMoves => false;
+
     public void Select() => Focus.Select(Owner);
 
     /// <summary>The control that a move in this direction leads to.</summary>
     public Control? Neighbour(MoveDirection direction) => Navigation.Mode switch
     {
+        _ when KeepsSidewaysMoves && direction.IsHorizontal() => null,
         NavigationMode.Explicit => FollowLinks(direction),
         NavigationMode.Automatic => Search(direction),
         NavigationMode.Horizontal when direction.IsHorizontal() => Search(direction),

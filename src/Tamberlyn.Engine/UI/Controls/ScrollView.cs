@@ -40,13 +40,6 @@ public sealed class ScrollView : Component, IDragBegin, IDrag, IDragEnd, IPointe
         set => Content.Offset = Content.Offset with { Y = Math.Clamp(value, 0, Range) };
     }
 
-    /// <summary>Scrolls just far enough to show something in the content.</summary>
-    public void Reveal(AnchoredRect item)
-    {
-        var bounds = item.BoundsIn(Viewport.Transform);
-        Distance += Math.Max(0, Viewport.Rect.Min.Y - bounds.Min.Y) - Math.Max(0, bounds.Max.Y - Viewport.Rect.Max.Y);
-    }
-
     void IDragBegin.OnBeginDrag(PointerEvent pointer)
     {
         _dragging = true;

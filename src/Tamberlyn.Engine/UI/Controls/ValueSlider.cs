@@ -45,6 +45,8 @@ public sealed class ValueSlider : Control, IDrag
         set => Value = Maths.Lerp(Min, Max, value);
     }
 
+    protected override bool KeepsSidewaysMoves => true;
+
     /// <summary>Sets the value without <see cref="Changed"/>, as when showing a stored setting.</summary>
     public void SetQuietly(float value)
     {
