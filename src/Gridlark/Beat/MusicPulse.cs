@@ -4,7 +4,7 @@ namespace Gridlark.Beat;
 
 /// <summary>
 /// Bounces on every beat of the music. The music plays on through a pause and the beat clock does not, so this is what brings the
-/// two together again.
+/// two together again. The clock's own interval must be a little over a beat, and under two of its lock-outs.
 /// </summary>
 public sealed class MusicPulse : Component
 {

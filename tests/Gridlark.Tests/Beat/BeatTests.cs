@@ -50,12 +50,13 @@ public sealed class BeatTests : WorldTest
     [InlineData(25)]
     public void TheClockFindsTheMusicAgainAfterAPause(int pausedSteps)
     {
+        _clock._beatInterval = 0.6f;
         Spawn(new MusicPulse { dancer = _dancer, beatSeconds = 0.5f });
         Run(2.1f);
         Clock.Scale = 0;
         Step(pausedSteps);
         Clock.Scale = 1;
-        Run(4);
+        Run(5);
 
         Assert.All(_beats[^4..], frame => Assert.Equal(0, frame % 30));
         Assert.Equal(90, _beats[^1] - _beats[^4]);
