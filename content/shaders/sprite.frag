@@ -1,5 +1,5 @@
 // Compiled once for each kind of batch, so that no pixel pays for what its batch does not use:
-// TEXTURES is 1, 2, 4 or 8, and DISTANCE_FIELDS is 0 or 1.
+// TEXTURES is 1, 2, 4 or 8, and EFFECTS (distance fields and added colour) is 0 or 1.
 uniform sampler2D _Textures[TEXTURES];
 
 in vec2 vUv;
@@ -30,12 +30,14 @@ void main()
 {
     vec4 texel = fetch();
 
-#if DISTANCE_FIELDS
+#if EFFECTS
     float halfPixel = 0.5 * length(vec2(dFdx(texel.a), dFdy(texel.a)));
     float blur = 1.3 * halfPixel + vSampling.z + 0.001;
     if (vSampling.y > 0.0)
         texel = vec4(smoothstep(max(vSampling.y - blur, 0.0), vSampling.y + blur, texel.a));
-#endif
 
     colour = texel * vMultiply + vec4(vAdd * texel.a, 0.0);
+#else
+    colour = texel * vMultiply;
+#endif
 }

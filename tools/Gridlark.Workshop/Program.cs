@@ -1,10 +1,12 @@
 using Gridlark.Desktop.Windowing;
 using Gridlark.Workshop;
+using Gridlark.Workshop.Benchmarks;
 using Gridlark.Workshop.Touring;
 
 IVerb[] verbs =
 [
     new TourVerb(),
+    new BenchVerb(),
 ];
 
 if (args.Length == 0 || Array.Find(verbs, verb => verb.Name == args[0]) is not { } chosen)

@@ -13,7 +13,7 @@ internal sealed class Renderer : IDrawDevice, IDisposable
     private readonly TextureCache _textures;
     private readonly QuadBuffer _quads;
     private readonly uint _noVertices;
-    private readonly Dictionary<(int Textures, bool DistanceFields), ShaderProgram> _spriteShaders = [];
+    private readonly Dictionary<(int Textures, bool Effects), ShaderProgram> _spriteShaders = [];
     private readonly Dictionary<string, ShaderProgram> _passShaders = [];
     private RenderTexture? _offscreen;
     private Int2 _screenSize;
@@ -72,9 +72,9 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         foreach (ref readonly var batch in list.Batches)
         {
             var slots = (int)BitOperations.RoundUpToPowerOf2((uint)batch.TextureCount);
-            Use(SpriteShader(slots, batch.HasDistanceFields));
+            Use(SpriteShader(slots, batch.HasEffects));
             for (var slot = 0; slot < slots; slot++)
-                _textures.Bind(slot, slot < batch.TextureCount ? batch.Textures[slot] : Texture.White);
+                _textures.Bind(slot, slot < batch.TextureCount ? batch.Textures[slot] : Texture.White, mipmapped: batch.Shrinks);
 
             Clip(batch.Clip);
             _quads.Draw(batch.FirstQuad, batch.QuadCount);
@@ -95,7 +95,7 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         {
             if (type == UniformType.Sampler2D)
             {
-                _textures.Bind(unit, name == "_MainTex" ? source : pass.Paint.GetTexture(name) ?? Texture.White);
+                _textures.Bind(unit, name == "_MainTex" ? source : pass.Paint.GetTexture(name) ?? Texture.White, mipmapped: false);
                 _gl.Uniform1(location, unit++);
             }
             else if (type == UniformType.FloatVec4)
@@ -173,16 +173,16 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         _gl.Scissor((int)pixels.X, (int)pixels.Y, (uint)(pixels.Z - pixels.X), (uint)(pixels.W - pixels.Y));
     }
 
-    private ShaderProgram SpriteShader(int textures, bool distanceFields)
+    private ShaderProgram SpriteShader(int textures, bool effects)
     {
-        if (_spriteShaders.TryGetValue((textures, distanceFields), out var shader))
+        if (_spriteShaders.TryGetValue((textures, effects), out var shader))
             return shader;
 
-        var defines = $"#define TEXTURES {textures}\n#define DISTANCE_FIELDS {(distanceFields ? 1 : 0)}";
+        var defines = $"#define TEXTURES {textures}\n#define EFFECTS {(effects ? 1 : 0)}";
         shader = new ShaderProgram(_gl, "sprite.vert", "sprite.frag", defines);
         shader.Use();
         _gl.Uniform1(shader.Locate("_Textures[0]"), Enumerable.Range(0, textures).ToArray().AsSpan());
-        return _spriteShaders[(textures, distanceFields)] = shader;
+        return _spriteShaders[(textures, effects)] = shader;
     }
 
     private ShaderProgram PassShader(Paint paint)

@@ -20,15 +20,27 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     private const long IdleMillisecondsWhenFull = 3_000;
 
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly Dictionary<(bool Mipmapped, bool Repeats), uint> _samplers = [];
     private readonly List<Texture> _missing = [];
     private long _now;
 
     public long LoadedBytes { get; private set; }
 
-    public void Bind(int unit, Texture texture)
+    public void Bind(int unit, Texture texture, bool mipmapped)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        gl.BindTexture(TextureTarget.Texture2D, Touch(texture).Handle);
+        var entry = Touch(texture);
+        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+
+        // Mipmaps are made on first need: backdrops and glows never have one, and they are the largest pages.
+        mipmapped &= texture is not RenderTexture;
+        if (mipmapped && !entry.HasMipmaps)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            entry.HasMipmaps = true;
+        }
+
+        gl.BindSampler((uint)unit, SamplerFor(mipmapped, texture.Repeats));
     }
 
     public uint FramebufferOf(RenderTexture texture) => Touch(texture).Framebuffer;
@@ -68,6 +80,24 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     {
         foreach (var (texture, entry) in _entries)
             Drop(texture, entry);
+
+        gl.DeleteSamplers([.. _samplers.Values]);
+    }
+
+    private uint SamplerFor(bool mipmapped, bool repeats)
+    {
+        if (_samplers.TryGetValue((mipmapped, repeats), out var sampler))
+            return sampler;
+
+        // Mixing two levels doubles a software rasteriser's work for little gain.
+        var shrink = !mipmapped ? GLEnum.Linear : softwareRasteriser ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        var wrap = repeats ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        sampler = gl.GenSampler();
+        gl.SamplerParameter(sampler, SamplerParameterI.MinFilter, (int)shrink);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapS, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterI.WrapT, (int)wrap);
+        gl.SamplerParameter(sampler, SamplerParameterF.LodBias, mipmapped ? Sharpening : 0);
+        return _samplers[(mipmapped, repeats)] = sampler;
     }
 
     private Entry Touch(Texture texture)
@@ -111,19 +141,12 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         }
 
         if (Math.Max(texture.Width, texture.Height) > LargestSinglePicture)
-            Set(TextureParameterName.TextureMaxLevel, LastMipOfPage);
-
-        // Mixing two levels doubles a software rasteriser's work for little gain.
-        Set(TextureParameterName.TextureMinFilter, (int)(softwareRasteriser ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear));
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, Sharpening);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastMipOfPage);
     }
 
     private void CreateTarget(Texture texture)
     {
         var entry = Create(texture, null);
-        Set(TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-
         var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         entry.Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
@@ -138,16 +161,14 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
         var single = texture.Format == TextureFormat.Single;
         var (stored, given) = single ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
-        var wrap = (int)(texture.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+
+        // Without this the driver would set memory aside for mipmaps that may never be made.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texels);
-        Set(TextureParameterName.TextureWrapS, wrap);
-        Set(TextureParameterName.TextureWrapT, wrap);
         return entry;
     }
-
-    private void Set(TextureParameterName name, int value) => gl.TexParameter(TextureTarget.Texture2D, name, value);
 
     private void Drop(Texture texture, Entry entry)
     {
@@ -161,6 +182,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     {
         public uint Handle;
         public uint Framebuffer;
+        public bool HasMipmaps;
         public long LastUsed;
     }
 }

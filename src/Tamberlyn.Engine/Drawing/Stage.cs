@@ -113,7 +113,7 @@ public sealed class Stage
         if (picture is not null || camera.Background is not null)
             device.Clear(picture, camera.Background ?? default);
 
-        _list.Project(camera.ProjectionAt(_list.StepFraction), camera.Foreshortening);
+        _list.Project(camera.ProjectionAt(_list.StepFraction), camera.PixelSize, camera.Foreshortening);
         foreach (var view in views)
         {
             if (camera.Shows(view))

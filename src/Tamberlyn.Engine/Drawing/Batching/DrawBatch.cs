@@ -15,7 +15,11 @@ public struct DrawBatch
     /// <summary>The part of the target that may be drawn on: left, bottom, right and top, each from -1 to 1.</summary>
     public Vector4 Clip;
 
-    public bool HasDistanceFields;
+    /// <summary>Whether any quad is a distance field or has a colour added. The others can take a cheaper shader.</summary>
+    public bool HasEffects;
+
+    /// <summary>Whether any quad shows its texture at much less than full size. The others can do without mipmaps.</summary>
+    public bool Shrinks;
 
     /// <summary>Roughly how many targets' worth of pixels its quads fill.</summary>
     public float Coverage;

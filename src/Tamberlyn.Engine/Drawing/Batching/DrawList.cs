@@ -7,6 +7,9 @@ public sealed partial class DrawList
     // samples thrown away stay under this many targets' worth, so small shapes share and large ones get a draw call of their own.
     private const float WasteLimit = 0.2f;
 
+    // Up to this many texels to a pixel, plain filtering does not shimmer.
+    private const float MostTexelsPerPixel = 1.5f;
+
     private static readonly Vector4 WholeTarget = new(-1, -1, 1, 1);
 
     private readonly Stack<Vector4> _outerClips = new();
@@ -15,6 +18,7 @@ public sealed partial class DrawList
     private int _quadCount;
     private int _batchCount;
     private Vector4 _clip = WholeTarget;
+    private Vector2 _pixelsPerClipUnit;
     private Matrix4x4 _projection = Matrix4x4.Identity;
     private Matrix4x4 _transform = Matrix4x4.Identity;
     private Matrix4x4 _toClipSpace = Matrix4x4.Identity;
@@ -62,8 +66,9 @@ public sealed partial class DrawList
     public float Foreshortening { get; private set; } = 1;
 
     /// <summary>Starts drawing through a projection, with a plain style and no transform or clip.</summary>
-    public void Project(in Matrix4x4 worldToClipSpace, float foreshortening = 1)
+    public void Project(in Matrix4x4 worldToClipSpace, Vector2 targetSize, float foreshortening = 1)
     {
+        _pixelsPerClipUnit = targetSize / 2;
         _projection = worldToClipSpace;
         _clip = WholeTarget;
         _outerClips.Clear();
@@ -75,7 +80,7 @@ public sealed partial class DrawList
 
     /// <summary>Starts drawing in pixels, from the bottom left corner of a target of this size.</summary>
     public void ProjectPixels(Vector2 size) =>
-        Project(Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        Project(Matrix4x4.CreateScale(2 / size.X, 2 / size.Y, 1) * Matrix4x4.CreateTranslation(-1, -1, 0), size);
 
     public void Clear()
     {
@@ -109,6 +114,7 @@ public sealed partial class DrawList
         Shade(ref quad[1], b.Uv, Shading(b.Colour));
         Shade(ref quad[2], c.Uv, Shading(c.Colour));
         Shade(ref quad[3], d.Uv, Shading(d.Colour));
+        NoteShrinking(texture, quad);
     }
 
     public void Triangle(Texture texture, in Corner a, in Corner b, in Corner c) => Quad(texture, a, b, c, c);
@@ -131,6 +137,7 @@ public sealed partial class DrawList
         Shade(ref quad[1], new Vector2(uv.Left, uv.Top), shading);
         Shade(ref quad[2], new Vector2(uv.Right, uv.Top), shading);
         Shade(ref quad[3], new Vector2(uv.Right, uv.Bottom), shading);
+        NoteShrinking(texture, quad);
     }
 
     private static void Shade(ref DrawVertex vertex, Vector2 uv, (uint Multiply, uint Add) shading)
@@ -215,8 +222,21 @@ public sealed partial class DrawList
 
         batch.QuadCount++;
         batch.Coverage += coverage;
-        batch.HasDistanceFields |= _style.Edge > 0;
+        batch.HasEffects |= _style.Edge > 0 || _styleAdd != Vector4.Zero;
         return slot;
+    }
+
+    private void NoteShrinking(Texture texture, ReadOnlySpan<DrawVertex> quad)
+    {
+        ref var batch = ref _batches[_batchCount - 1];
+        batch.Shrinks = batch.Shrinks || Shrinks(texture, quad[0], quad[1]) || Shrinks(texture, quad[1], quad[2]);
+    }
+
+    private bool Shrinks(Texture texture, in DrawVertex from, in DrawVertex to)
+    {
+        var texels = (to.Uv - from.Uv) * new Vector2(texture.Width, texture.Height);
+        var pixels = (to.Position / to.Position.Z - from.Position / from.Position.Z).XY * _pixelsPerClipUnit;
+        return texels.LengthSquared() > pixels.LengthSquared() * MostTexelsPerPixel * MostTexelsPerPixel;
     }
 
     private bool Accepts(in DrawBatch batch, Texture texture, float coverage)

@@ -16,6 +16,9 @@ public sealed class Sprite(string name, Texture texture, Rect texels, Rect bound
     /// <summary>A white light, one unit wide, that fades from its middle to nothing.</summary>
     public static Sprite Glow { get; } = Round("glow", static radius => MathF.Pow(Maths.SmoothStep(1, 0, radius), 1.5f));
 
+    /// <summary>A disc one unit wide with a clear margin, which smooths the edges of thin lines.</summary>
+    internal static Sprite Stroke { get; } = Round("stroke", static radius => (0.625f - radius) * RoundTexels / 2 + 0.5f, size: 1.6f);
+
     public string Name { get; } = name;
 
     public Texture Texture { get; } = texture;
@@ -37,9 +40,9 @@ public sealed class Sprite(string name, Texture texture, Rect texels, Rect bound
 
     public override string ToString() => Name;
 
-    private static Sprite Round(string name, Func<float, float> opacityAtRadius)
+    private static Sprite Round(string name, Func<float, float> opacityAtRadius, float size = 1)
     {
-        return Of(new Texture(name, RoundTexels, RoundTexels, TextureFormat.Single, Fill), Vector2.One);
+        return Of(new Texture(name, RoundTexels, RoundTexels, TextureFormat.Single, Fill), new Vector2(size));
 
         void Fill(Span<byte> texels)
         {

@@ -11,8 +11,11 @@ public abstract class RibbonView : View
 
     private readonly List<RibbonPoint> _points = [];
 
-    /// <summary>Its middle column runs the length of the band, and its halves cap the ends. <see cref="Sprite.Glow"/> gives neon.</summary>
-    public Sprite Sprite { get; set; } = Sprite.Dot;
+    /// <summary>
+    /// Its middle column runs the length of the band, and its halves cap the ends; <see cref="Sprite.Glow"/> gives neon.
+    /// Without one the band is solid, with round ends.
+    /// </summary>
+    public Sprite? Sprite { get; set; }
 
     public float Width { get; set; } = 0.1f;
 
@@ -49,6 +52,8 @@ public abstract class RibbonView : View
 
     protected abstract bool IsLoop { get; }
 
+    private Sprite Section => Sprite ?? Sprite.Stroke;
+
     /// <summary>Calls <see cref="AddPoint"/> for each point in turn. Points in the world are to be foreshortened.</summary>
     protected abstract void AddPoints(float foreshortening, float stepFraction);
 
@@ -57,7 +62,8 @@ public abstract class RibbonView : View
         if (_points.Count > 0 && _points[^1].Position == position)
             return;
 
-        var width = Width * widthFactor * (WidthAlong?.Evaluate(along) ?? 1);
+        var withMargin = Sprite is null ? Sprite.Stroke.Size.Y : 1;
+        var width = Width * widthFactor * withMargin * (WidthAlong?.Evaluate(along) ?? 1);
         _points.Add(new RibbonPoint(position, width, Colour * (ColourAlong?.Evaluate(along) ?? Colour.White)));
     }
 
@@ -98,11 +104,11 @@ public abstract class RibbonView : View
     }
 
     private void DrawSpan(DrawList list, RibbonPoint from, Vector3 fromSide, RibbonPoint to, Vector3 toSide, float toColumn) => list.Quad(
-        Sprite.Texture,
-        new Corner(from.Position - fromSide, Sprite.Uv.At(0.5f, 0), from.Colour),
-        new Corner(from.Position + fromSide, Sprite.Uv.At(0.5f, 1), from.Colour),
-        new Corner(to.Position + toSide, Sprite.Uv.At(toColumn, 1), to.Colour),
-        new Corner(to.Position - toSide, Sprite.Uv.At(toColumn, 0), to.Colour));
+        Section.Texture,
+        new Corner(from.Position - fromSide, Section.Uv.At(0.5f, 0), from.Colour),
+        new Corner(from.Position + fromSide, Section.Uv.At(0.5f, 1), from.Colour),
+        new Corner(to.Position + toSide, Section.Uv.At(toColumn, 1), to.Colour),
+        new Corner(to.Position - toSide, Section.Uv.At(toColumn, 0), to.Colour));
 
     /// <summary>From a point to the band's left edge there.</summary>
     private Vector3 SideAt(ReadOnlySpan<RibbonPoint> points, int index)

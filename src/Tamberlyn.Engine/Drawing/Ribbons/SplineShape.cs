@@ -3,7 +3,7 @@ namespace Tamberlyn.Engine.Drawing;
 /// <summary>A smooth band through points in the object's own space, each with a height that swells the band there.</summary>
 public sealed class SplineShape : RibbonView
 {
-    private const int PiecesPerSpan = 8;
+    private const int PiecesPerSpan = 12;
 
     private readonly Vector3[] _points;
     private readonly float[] _heights;

@@ -1,0 +1,8 @@
+namespace Gridlark.Workshop.Benchmarks;
+
+internal interface IBenchmark
+{
+    string Name { get; }
+
+    IEnumerable<Figure> Measure(TestBench bench);
+}
