@@ -1,0 +1,79 @@
+using Tamberlyn.Engine.Drawing;
+
+namespace Tamberlyn.Engine.Tests.Drawing;
+
+public sealed class DrawListTests
+{
+    private readonly DrawList _list = new();
+
+    public DrawListTests() => _list.ProjectPixels(new Vector2(1000));
+
+    [Theory]
+    [InlineData(10, 8, 1)] // small shapes share a draw call
+    [InlineData(10, 9, 3)] // until its slots are full
+    [InlineData(1000, 1, 1)]
+    [InlineData(1000, 2, 18)] // large ones never pay for another page's samples
+    public void BatchesByPageAndArea(float size, int pages, int expectedBatches)
+    {
+        var textures = Enumerable.Range(0, pages).Select(_ => Page(16)).ToArray();
+        for (var index = 0; index < 18; index++)
+            _list.Quad(textures[index % pages], new Rect(0, 0, size, size), UvRect.Whole, Colour.White);
+
+        Assert.Equal(expectedBatches, _list.Batches.Length);
+    }
+
+    [Fact]
+    public void ClipsNestAndHiddenShapesAreDropped()
+    {
+        _list.PushClip(new Rect(0, 0, 500, 500));
+        _list.PushClip(new Rect(250, 250, 500, 500));
+        _list.Fill(new Rect(0, 0, 1000, 1000), Colour.White);
+        _list.Fill(new Rect(600, 600, 10, 10), Colour.White);
+        _list.PopClip();
+        _list.PopClip();
+        _list.Fill(new Rect(600, 600, 10, 10), Colour.White);
+        _list.Fill(new Rect(1001, 0, 10, 10), Colour.White);
+
+        Assert.Equal(
+            [(1, new Vector4(-50, -50, 0, 0)), (1, new Vector4(-100, -100, 100, 100))],
+            _list.Batches.ToArray().Select(batch => (batch.QuadCount, Vector4.Round(batch.Clip * 100))));
+    }
+
+    [Theory]
+    [InlineData(100, false)]
+    [InlineData(40, true)]
+    public void OnlyShrunkenPicturesAskForMipmaps(float pixels, bool expected)
+    {
+        _list.Quad(Page(100), new Rect(0, 0, 200, pixels), UvRect.Whole, Colour.White);
+
+        Assert.Equal(expected, _list.Batches[0].Shrinks);
+    }
+
+    [Theory]
+    [InlineData(400, new[] { 0, 10, 370, 400 })]
+    [InlineData(20, new[] { 0, 5, 20 })] // too narrow for its border, which shrinks
+    public void SlicingKeepsTheBorder(float width, int[] expectedColumns)
+    {
+        var sprite = new Sprite("panel", Page(100), new Rect(0, 0, 100, 100), new Rect(0, 0, 100, 100), new SpriteBorder(10, 5, 30, 5));
+        _list.Sliced(sprite, new Rect(0, 0, width, 200), Colour.White);
+
+        var columns = _list.Vertices.ToArray().Select(vertex => Maths.RoundToInt((vertex.Position.X + 1) * 500));
+        Assert.Equal(expectedColumns, columns.Distinct().Order());
+    }
+
+    [Fact]
+    public void APageSurvivesItsFileAndACutFileIsRefused()
+    {
+        byte[] texels = [.. Enumerable.Range(0, 3 * 5 * 4).Select(value => (byte)(value * 37))];
+        using var file = new MemoryStream();
+        TextureFile.Write(file, 3, 5, TextureFormat.Rgba, texels);
+
+        var read = new byte[texels.Length];
+        TextureFile.Read(new MemoryStream(file.ToArray()), read);
+
+        Assert.Equal(texels, read);
+        Assert.Throws<EndOfStreamException>(() => TextureFile.Read(new MemoryStream(file.ToArray()[..30]), read));
+    }
+
+    private static Texture Page(int size) => new("page", size, size, TextureFormat.Rgba, _ => { });
+}
