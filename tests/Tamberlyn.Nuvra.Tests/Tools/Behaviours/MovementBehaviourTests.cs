@@ -1,5 +1,7 @@
 using Tamberlyn.Behaviours.Movement;
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Motion;
+using Tamberlyn.NuvraTools.NuvraCamera;
 
 namespace Tamberlyn.Nuvra.Tests.Tools.Behaviours;
 
@@ -79,5 +81,24 @@ public class MovementBehaviourTests : WorldTest
         Run(1.05f);
         Assert.True(mover.complete);
         Assert.Equal(2, mover.Transform.Position.Y, 0.001f);
+    }
+
+    [Fact]
+    public void AFlightToTheInterfaceEndsWhereItsTargetWasLastSeen()
+    {
+        var camera = SceneObject.Spawn(new SceneObject().At(0, 0, -10).With(new MainCamera()).Add(new ViewCamera()));
+        var icon = SceneObject.Spawn(new SceneObject().At(100, 200));
+        var coin = new SceneObject();
+        var flight = SceneObject.Spawn(coin.Add(new MoveToUI { bounceAtStart = true, movement = coin.Add(new Arc_Movement { duration = 1 }) }));
+        var arrivals = 0;
+        flight.moveComplete += () => arrivals++;
+
+        flight.MoveToUITarget(icon.Transform);
+        StepUntil(() => flight.movement.IsMoving);
+        icon.At(300, 200).Destroy(0.2f);
+        Run(2);
+
+        Assert.Equal(1, arrivals);
+        Assert.True(Vector3.Distance(camera.ScreenToPlane(new Vector2(300, 200)), coin.Transform.Position) < 0.06f);
     }
 }
