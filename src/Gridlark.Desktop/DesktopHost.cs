@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Gridlark.Desktop.Rendering;
 using Gridlark.Desktop.Timing;
 using Gridlark.Desktop.Windowing;
@@ -45,6 +46,8 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <summary>Returns when the game quits or the window is closed.</summary>
     public void Run()
     {
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         var pacer = new StepPacer();
         var limiter = new FrameLimiter();
         while (!_world.QuitRequested)
@@ -75,6 +78,13 @@ internal sealed class DesktopHost : IHost, IDisposable
 
         _renderer.Dispose();
         _window.Dispose();
+    }
+
+    // Logging out ends the game as closing its window does, with everything saved. SDL's queue may be added to from any thread.
+    private static unsafe void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
     private IDeviceAdaptor[] CreateAdaptors() =>

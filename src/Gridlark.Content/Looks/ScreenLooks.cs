@@ -11,10 +11,7 @@ public static class ScreenLooks
 
     private const int GrainSize = 128;
 
-    private static readonly Texture Grain = new("grain", GrainSize, GrainSize, TextureFormat.Single, static texels => new Random(7).NextBytes(texels))
-    {
-        Repeats = true,
-    };
+    private static readonly Texture Grain = new("grain", GrainSize, GrainSize, TextureFormat.Single, FillWithNoise) { Repeats = true };
 
     public static VHSVolume WornTape => field ??= new() { Name = "Worn Tape", noiseTexture = Grain };
 
@@ -38,6 +35,9 @@ public static class ScreenLooks
         WornTape.CopyTo(paint);
         return paint;
     }
+
+    // Its own generator, because a page is read whenever the renderer likes, and that must not disturb the game's dice.
+    private static void FillWithNoise(Span<byte> texels) => new Random(1).NextBytes(texels);
 
     private static PostProfile Grade(string name, float desaturation, string wash, string vignette) => new()
     {

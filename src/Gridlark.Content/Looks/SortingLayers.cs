@@ -20,5 +20,6 @@ public static class SortingLayers
     /// <summary>Speech bubbles and prompts that stand in the room.</summary>
     public const string Captions = "Captions";
 
-    public static string[] BackToFront => [Backdrop, Decor, Crowd, Lighting, Floor, Stage.DefaultLayer, Pieces, Effects, Foreground, Captions];
+    public static string[] BackToFront =>
+        [Backdrop, Decor, Crowd, Lighting, Floor, Stage.DefaultLayer, Pieces, Effects, Foreground, Captions];
 }

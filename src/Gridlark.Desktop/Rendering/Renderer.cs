@@ -104,7 +104,13 @@ internal sealed class Renderer : IDrawDevice, IDisposable
             }
             else
             {
-                _gl.Uniform1(location, name switch { "_Up" => _up, "_Weight" => pass.Weight, "_Time" => time, _ => pass.Paint.GetFloat(name) });
+                _gl.Uniform1(location, name switch
+                {
+                    "_Up" => _up,
+                    "_Weight" => pass.Weight,
+                    "_Time" => time,
+                    _ => pass.Paint.GetFloat(name),
+                });
             }
         }
 

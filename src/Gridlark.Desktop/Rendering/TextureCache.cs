@@ -159,6 +159,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         var entry = _entries[texture] = new Entry { Handle = gl.GenTexture(), LastUsed = _now };
         LoadedBytes += texture.ByteCount;
 
+        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         var single = texture.Format == TextureFormat.Single;
         var (stored, given) = single ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
@@ -166,7 +167,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         // Without this the driver would set memory aside for mipmaps that may never be made.
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, (uint)texture.Width, (uint)texture.Height, 0, given, PixelType.UnsignedByte, texels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, stored, width, height, 0, given, PixelType.UnsignedByte, texels);
         return entry;
     }
 

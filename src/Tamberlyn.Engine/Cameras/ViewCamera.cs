@@ -50,7 +50,7 @@ public sealed class ViewCamera : Component
 
     public RenderSetup? Setup { get; set; }
 
-    /// <summary>Whether each <see cref="PostVolume"/> applies to it. A pass replaces the whole picture, earlier cameras' included.</summary>
+    /// <summary>Whether post volumes apply to it. A pass replaces the whole picture, earlier cameras' included.</summary>
     public bool PostProcessing { get; set; } = true;
 
     public Vector2 PixelSize => Target is { } target ? new Vector2(target.Width, target.Height) : ScreenSize;

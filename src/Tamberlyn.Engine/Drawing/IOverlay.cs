@@ -1,6 +1,6 @@
 namespace Tamberlyn.Engine.Drawing;
 
-/// <summary>Something drawn straight on the screen, after every camera and its passes. Add it with <see cref="Stage.AddOverlay"/>.</summary>
+/// <summary>Drawn straight on the screen, after every camera and its passes. Add it with <see cref="Stage.AddOverlay"/>.</summary>
 public interface IOverlay
 {
     /// <summary>Higher draws later. Equal orders draw in the order they were added.</summary>

@@ -15,7 +15,7 @@ public sealed partial class SceneObject : IDestroyable
         Transform = new Transform(this);
     }
 
-    /// <summary>Changes whenever an object gets another parent or component, so that what was looked up along the tree can be kept.</summary>
+    /// <summary>Changes whenever an object gets another parent or component, so that lookups along the tree can be cached.</summary>
     internal static int TreeVersion { get; private set; }
 
     public string Name { get; set; }

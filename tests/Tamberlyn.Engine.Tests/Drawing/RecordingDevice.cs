@@ -31,7 +31,8 @@ internal sealed class RecordingDevice : IDrawDevice
         {
             foreach (var corners in list.Vertices.Slice(batch.FirstQuad * 4, batch.QuadCount * 4).ToArray().Chunk(4))
             {
-                var area = Rect.FromCorners(corners.Select(ToPixels).Aggregate(Vector2.Min), corners.Select(ToPixels).Aggregate(Vector2.Max));
+                var points = Array.ConvertAll(corners, ToPixels);
+                var area = Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
                 Quads.Add(new Quad(batch.Textures[(byte)corners[0].Sampling].Name, area, corners[0].Multiply, corners[0].Add));
             }
         }

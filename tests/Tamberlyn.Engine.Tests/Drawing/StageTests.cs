@@ -143,7 +143,7 @@ public sealed class StageTests : WorldTest
     [Fact]
     public void ABurstPlaysOutOnItsOwnTime()
     {
-        var emitter = Spawn(new ParticleEmitter { Effect = new() { Burst = 10, Limit = 8, Seconds = 0.1f, Life = 1 }, SimulationSpeed = 2 });
+        var emitter = Spawn(new ParticleEmitter { Effect = new() { Burst = 10, Limit = 8, Seconds = 0.1f }, SimulationSpeed = 2 });
         emitter.Play();
         Run(0.4f);
         Assert.Equal(8, RecordingDevice.Record().Quads.Count);

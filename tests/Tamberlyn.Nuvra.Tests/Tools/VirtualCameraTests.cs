@@ -36,7 +36,12 @@ public sealed class VirtualCameraTests : WorldTest
         foreach (var word in script.Split(' '))
         {
             var control = new VirtualCameraControl { cameraID = word[1..] };
-            Action act = word[0] switch { '+' => control.SetActiveCamera, '-' => control.RemoveActiveCamera, _ => control.RemoveAllCameraInstances };
+            Action act = word[0] switch
+            {
+                '+' => control.SetActiveCamera,
+                '-' => control.RemoveActiveCamera,
+                _ => control.RemoveAllCameraInstances,
+            };
             act();
         }
 

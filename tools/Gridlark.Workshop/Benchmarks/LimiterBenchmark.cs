@@ -38,6 +38,7 @@ internal sealed class LimiterBenchmark : IBenchmark
         for (var count = 0; count < Frames; count++)
             frame();
 
-        return ((Environment.CpuUsage.TotalTime - busy).TotalMilliseconds / Frames, Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames);
+        busy = Environment.CpuUsage.TotalTime - busy;
+        return (busy.TotalMilliseconds / Frames, Stopwatch.GetElapsedTime(start).TotalMilliseconds / Frames);
     }
 }

@@ -17,6 +17,6 @@ public struct DrawVertex
     /// <summary>Three bytes, red lowest.</summary>
     public uint Add;
 
-    /// <summary>Four bytes, lowest first: the batch's texture slot, a distance field's edge (0 for a picture), its softness, unused.</summary>
+    /// <summary>Three bytes, lowest first: the batch's texture slot, a distance field's edge (0 for a picture) and its softness.</summary>
     public uint Sampling;
 }

@@ -2,7 +2,7 @@ using Tamberlyn.Engine.Motion;
 
 namespace Tamberlyn.Engine.Drawing;
 
-/// <summary>What a <see cref="ParticleEmitter"/> throws out. Lengths are in the emitter's units; angles are degrees anticlockwise.</summary>
+/// <summary>What a <see cref="ParticleEmitter"/> throws out. Lengths are in its own units; angles are degrees anticlockwise.</summary>
 public sealed record ParticleEffect
 {
     private static readonly Gradient FadeOut = new((0.6f, Colour.White), (1, Colour.White.WithAlpha(0)));

@@ -57,12 +57,19 @@ internal sealed class TestCardStop : ITourStop
             });
         }
 
-        Paint?[] paints = [null, new Paint().With(PaintProperty.Alpha, 0.5f), new Paint().With(PaintProperty.Flash, Gold), new() { Additive = true }];
+        Paint?[] paints =
+        [
+            null,
+            new Paint().With(PaintProperty.Alpha, 0.5f),
+            new Paint().With(PaintProperty.Flash, Gold),
+            new Paint { Additive = true },
+        ];
         for (var index = 0; index < paints.Length; index++)
         {
+            var paint = paints[index];
             var figure = card.AddChild("Figure").At(index - 2, index % 2).With(new Upright());
-            figure.AddChild("Body").At(0, 0.3f).Scaled(0.7f).Add(new SpriteView { Sprite = Sprite.Dot, Colour = Pink, Paint = paints[index] });
-            figure.AddChild("Head").At(0, 0.9f).Scaled(0.5f).Add(new SpriteView { Sprite = Sprite.Dot, Colour = Cyan, Paint = paints[index] });
+            figure.AddChild("Body").At(0, 0.3f).Scaled(0.7f).Add(new SpriteView { Sprite = Sprite.Dot, Colour = Pink, Paint = paint });
+            figure.AddChild("Head").At(0, 0.9f).Scaled(0.5f).Add(new SpriteView { Sprite = Sprite.Dot, Colour = Cyan, Paint = paint });
         }
 
         card.AddChild("Light").At(2, -1).Add(new GlowLight { Colour = Gold, Size = 3, Intensity = 0.8f });
@@ -71,7 +78,8 @@ internal sealed class TestCardStop : ITourStop
     private static void AddRibbons(SceneObject card)
     {
         List<Vector3> rim = [new(-2.5f, -1.5f, 0), new(-2.5f, 1.5f, 0), new(2.5f, 1.5f, 0), new(2.5f, -1.5f, 0)];
-        card.Add(new LineView { Closed = true, Sprite = Sprite.Glow, Width = 0.5f, Colour = Cyan, Additive = true, SortingOrder = -1 }).SetPoints(rim);
+        var neon = new LineView { Closed = true, Sprite = Sprite.Glow, Width = 0.5f, Colour = Cyan, Additive = true, SortingOrder = -1 };
+        card.Add(neon).SetPoints(rim);
         card.Add(new LineView { Closed = true, Width = 0.05f, SortingOrder = -1 }).SetPoints(rim);
         card.Add(new LineView { Width = 0.15f, Colour = Gold }).SetPoints([new(-5.5f, -3.5f, 0), new(-4.5f, -2, 0), new(-3.5f, -3.5f, 0)]);
 
