@@ -70,11 +70,10 @@ public sealed class Stage
         if (!screenIsClear)
             device.Clear(null, Colour.Black);
 
-        var screenSize = ViewCamera.ScreenSize;
         foreach (var overlay in _overlays)
         {
-            _list.ProjectPixels(screenSize);
-            overlay.DrawOverlay(_list, screenSize);
+            _list.ProjectPixels(ViewCamera.ScreenSize);
+            Guarded(overlay, static (overlay, list) => overlay.DrawOverlay(list, ViewCamera.ScreenSize));
         }
 
         Flush(device, null);
@@ -85,16 +84,7 @@ public sealed class Stage
     {
         // Backwards, because a listener may well deactivate its own object.
         for (var index = Watched.Count - 1; index >= 0; index = Math.Min(index, Watched.Count) - 1)
-        {
-            try
-            {
-                Watched[index].ReportVisibility();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+            Guarded(Watched[index], static (view, _) => view.ReportVisibility());
     }
 
     private static void SortStably<T>(List<T> items, Func<T, int> key)
@@ -103,6 +93,19 @@ public sealed class Stage
         {
             for (var index = next; index > 0 && key(items[index - 1]) > key(items[index]); index--)
                 (items[index - 1], items[index]) = (items[index], items[index - 1]);
+        }
+    }
+
+    /// <summary>An exception is logged, and costs only the one subject its turn.</summary>
+    private void Guarded<T>(T subject, Action<T, DrawList> call) where T : class
+    {
+        try
+        {
+            call(subject, _list);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, subject);
         }
     }
 
@@ -117,7 +120,7 @@ public sealed class Stage
         foreach (var view in views)
         {
             if (camera.Shows(view))
-                view.DrawInto(_list);
+                Guarded(view, static (view, list) => view.DrawInto(list));
         }
 
         Flush(device, picture);

@@ -141,6 +141,16 @@ public sealed class StageTests : WorldTest
     }
 
     [Fact]
+    public void AViewThatThrowsDoesNotTakeThePictureWithIt()
+    {
+        Spawn(new FaultyView());
+        Picture("a");
+
+        Assert.Equal("a", Order);
+        ExpectLog("out of ink");
+    }
+
+    [Fact]
     public void ABurstPlaysOutOnItsOwnTime()
     {
         var emitter = Spawn(new ParticleEmitter { Effect = new() { Burst = 10, Limit = 8, Seconds = 0.1f }, SimulationSpeed = 2 });
@@ -194,6 +204,13 @@ public sealed class StageTests : WorldTest
         public void OnBecameVisible() => Heard += "in";
 
         public void OnBecameInvisible() => Heard += "out";
+    }
+
+    private sealed class FaultyView : View
+    {
+        public override Rect Bounds => default;
+
+        protected override void Draw(DrawList list) => throw new InvalidOperationException("out of ink");
     }
 
     private sealed class NullDevice : IDrawDevice
