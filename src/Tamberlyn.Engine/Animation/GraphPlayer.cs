@@ -62,7 +62,7 @@ public sealed partial class GraphPlayer : Component
 
     public float GetLayerWeight(string layer) => GetLayerWeight(LayerIndex(layer));
 
-    /// <summary>Sets a weight from 0 to 1, if the graph has the layer. At 0 it still changes state, but unseen and without events.</summary>
+    /// <summary>Sets a weight from 0 to 1, if the graph has the layer. At 0 it runs on, unseen and without events.</summary>
     public void SetLayerWeight(int layer, float weight)
     {
         if (HasLayer(layer))

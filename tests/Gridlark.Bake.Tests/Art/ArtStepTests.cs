@@ -19,7 +19,9 @@ public sealed class ArtStepTests : WorldTest
     [Fact]
     public void PicturesAndSheetsKeepTheirPivotsAndStayOnTheirFoldersPages()
     {
-        Draw("a/post", """viewBox="-37 -148 74 148" data-slice="37 0 0 0" """, """<rect x="-37" y="-148" width="74" height="148" fill="red"/>""");
+        Draw("a/post", """viewBox="-37 -148 74 148" data-slice="37 0 0 0" """, """
+            <rect x="-37" y="-148" width="74" height="148" fill="red"/>
+            """);
         Draw("b/bits", """data-kind="sheet" data-scale="1" """, """
             <defs><path id="square" d="M0 0h74v74h-74Z"/></defs>
             <g id="inked" transform="translate(500 500)" fill="blue"><use href="#square"/></g>
@@ -38,10 +40,11 @@ public sealed class ArtStepTests : WorldTest
     }
 
     [Fact]
-    public void ARigIsATreeOfJointsInDrawingOrderWithRimsBehindEverything()
+    public void ARigIsATreeOfJointsInDrawingOrderWithRimsBetweenItsShadowAndItsLimbs()
     {
         Draw("cast/folk", """data-kind="rig" """, """
             <g id="ann" transform="translate(300 300)" data-rim="4">
+              <ellipse rx="40" ry="10" data-rim="0"/>
               <g id="ann-torso" data-pivot="0 -74" fill="red">
                 <rect x="-20" y="-148" width="40" height="74"/>
                 <g id="ann-head" data-pivot="0 -148" data-hidden="true" display="none"><circle cy="-168" r="20" fill="blue"/></g>
@@ -55,7 +58,7 @@ public sealed class ArtStepTests : WorldTest
         Assert.Equal((new Vector3(0, 1, 0), false), (head.Transform.Position, head.ActiveSelf));
         Assert.Equal(Blue, TexelAt(head.Require<SpriteView>().Sprite!, 0, 20 / 148f));
         Assert.Equal(
-            ["rim", "rim", "rim", "torso", "head", "overlay"],
+            ["ann", "rim", "rim", "rim", "torso", "head", "overlay"],
             ann.GetAllInChildren<SpriteView>(includeInactive: true).OrderBy(view => view.SortingOrder).Select(view => view.Owner.Name));
 
         var rim = head.Find("rim")!.Require<SpriteView>().Sprite!;

@@ -138,7 +138,8 @@ public class GraphPlayerTests : WorldTest
         var player = Start(new("bin", layer =>
         {
             layer.AnyTo(layer.State("upright")).Unless("tipped");
-            layer.AnyTo(layer.State("tipped", Lift(1).Hide("face")).OnEnter(_ => _heard.Add("in")).OnExit(_ => _heard.Add("out"))).When("tipped");
+            var tipped = layer.State("tipped", Lift(1).Hide("face")).OnEnter(_ => _heard.Add("in")).OnExit(_ => _heard.Add("out"));
+            layer.AnyTo(tipped).When("tipped");
         }));
         player.SetBool("tipped", true);
         Run(1);

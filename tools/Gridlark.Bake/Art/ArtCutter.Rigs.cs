@@ -7,11 +7,10 @@ namespace Gridlark.Bake.Art;
 
 internal sealed partial class ArtCutter
 {
-    private const int RimOrder = -1;
-
     private static readonly SKColor RimColour = new(0xff, 0xf6, 0xe0);
 
-    private static bool IsJoint(XElement element) => element.Attribute("data-pivot") is not null || element.Attribute("data-hidden") is not null;
+    private static bool IsJoint(XElement element) =>
+        element.Attribute("data-pivot") is not null || element.Attribute("data-hidden") is not null;
 
     private void AddFigure(string id, string name, XElement group)
     {
@@ -20,8 +19,10 @@ internal sealed partial class ArtCutter
         var runs = new List<Run>();
         Walk(group, root);
 
-        foreach (var (order, run) in runs.Index())
-            AddLayer(group, run, order);
+        // All rims share one place in the order: behind everything that has one, but over a shadow drawn before those.
+        var rimOrder = runs.TakeWhile(run => !run.Look.HasRim).Count();
+        foreach (var (number, run) in runs.Index())
+            AddLayer(group, run, number < rimOrder ? number : number + 1, rimOrder);
 
         _art.Index.Figures.Add(root.Joint);
 
@@ -62,7 +63,7 @@ internal sealed partial class ArtCutter
         file.Numbers(SvgFile.Holder(element, "data-rim"), "data-rim", 1)?[0] ?? 0,
         SvgFile.Holder(element, "data-additive")?.Attribute("data-additive")!.Value == "true");
 
-    private void AddLayer(XElement figure, Run run, int order)
+    private void AddLayer(XElement figure, Run run, int order, int rimOrder)
     {
         var ((joint, id, pivot), look, elements) = run;
         if (Cutout.OfInk(file, elements, figure, look.Scale) is not { } cutout)
@@ -73,17 +74,20 @@ internal sealed partial class ArtCutter
 
         Add(id, elements[0], cutout, pivot);
         joint.Layers.Add(new Layer(id, order, look.Additive ? LayerKind.Additive : LayerKind.Plain));
-        if (look.Rim <= 0 || look.Additive)
+        if (!look.HasRim)
             return;
 
         Add($"{id}#rim", elements[0], cutout.Outline(look.Rim, RimColour), pivot);
-        joint.Layers.Add(new Layer($"{id}#rim", RimOrder, LayerKind.Rim));
+        joint.Layers.Add(new Layer($"{id}#rim", rimOrder, LayerKind.Rim));
     }
 
     /// <summary>A joint, the id of its picture, and its pivot in the figure's own units.</summary>
     private sealed record Limb(Joint Joint, string Id, Vector2 Pivot);
 
-    private readonly record struct Look(float Scale, float Rim, bool Additive);
+    private readonly record struct Look(float Scale, float Rim, bool Additive)
+    {
+        public bool HasRim => Rim > 0 && !Additive;
+    }
 
     private sealed record Run(Limb Limb, Look Look, List<XElement> Elements);
 }

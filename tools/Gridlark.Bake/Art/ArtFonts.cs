@@ -29,8 +29,8 @@ internal sealed class ArtFonts(BakeContext context) : ITypefaceProvider, IDispos
     public SKTypeface? Find(string families) =>
         families.Split(',')[0].Trim(' ', '\'', '"') is var family && Files.ContainsKey(family) ? _faces.Value[family] : null;
 
-    public SKTypeface? FromFamilyName(string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
-        Find(fontFamily);
+    public SKTypeface? FromFamilyName(
+        string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) => Find(fontFamily);
 
     public void Dispose()
     {

@@ -53,7 +53,8 @@ internal sealed record Cutout(Raster Raster, SKRect Box)
         return new Cutout(Raster.Outline(width * scale, margin, colour), SKRect.Inflate(Box, margin / scale, margin / scale));
     }
 
-    private static SKRect Scale(SKRect box, float factor) => new(box.Left * factor, box.Top * factor, box.Right * factor, box.Bottom * factor);
+    private static SKRect Scale(SKRect box, float factor) =>
+        new(box.Left * factor, box.Top * factor, box.Right * factor, box.Bottom * factor);
 
     private static Raster Draw(SvgFile file, XElement source, SKPicture? picture, SKRect viewport, SKRect box, float scale)
     {

@@ -73,7 +73,7 @@ internal sealed class Raster(int width, int height)
         }
     }
 
-    /// <summary>The silhouette in one colour, grown by <paramref name="radius"/>, with <paramref name="margin"/> more on each side.</summary>
+    /// <summary>The silhouette in one colour, grown by a radius, on a raster that has a margin more on each side.</summary>
     public Raster Outline(float radius, int margin, SKColor colour)
     {
         var cover = new float[(width + 2 * margin) * (height + 2 * margin)];

@@ -72,7 +72,8 @@ internal sealed partial class SvgFile
         var chosen = elements.ToHashSet();
         var holders = elements.SelectMany(element => element.Ancestors()).ToHashSet();
         var document = Copy(Root);
-        document.SetAttributeValue("viewBox", FormattableString.Invariant($"{viewport.Left} {viewport.Top} {viewport.Width} {viewport.Height}"));
+        float[] viewBox = [viewport.Left, viewport.Top, viewport.Width, viewport.Height];
+        document.SetAttributeValue("viewBox", string.Join(' ', viewBox.Select(XmlConvert.ToString)));
         document.SetAttributeValue("width", viewport.Width);
         document.SetAttributeValue("height", viewport.Height);
         document.AddFirst(Root.Descendants(Svg + "style"), new XElement(Svg + "defs", DefinitionsFor(document)));

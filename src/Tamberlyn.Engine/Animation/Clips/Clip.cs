@@ -69,7 +69,9 @@ public sealed class Clip
     {
         var strengths = keys.IsEmpty ? [1] : keys.ToArray();
         Key[] Towards(float level) => [.. strengths.Select(key => key with { Value = float.Lerp(1, level, key.Value) })];
-        return Add(part, Channel.Red, Towards(colour.R)).Add(part, Channel.Green, Towards(colour.G)).Add(part, Channel.Blue, Towards(colour.B));
+        return Add(part, Channel.Red, Towards(colour.R))
+            .Add(part, Channel.Green, Towards(colour.G))
+            .Add(part, Channel.Blue, Towards(colour.B));
     }
 
     /// <summary>Has a part active for a stretch of the clip, and inactive for the rest of it.</summary>
@@ -112,13 +114,13 @@ public sealed class Clip
         where T : class =>
         Event(at, player => action(player.Nearest<T>()));
 
-    /// <summary>This clip with the tracks and events of another, stretched to fit. Where both move the same thing, the other wins.</summary>
+    /// <summary>This clip with the tracks and events of another, stretched to fit. Where they clash, the other wins.</summary>
     public Clip With(Clip other) =>
         new(Seconds, Loops, [.. Tracks, .. other.Tracks], [.. Events.Concat(other.Events).OrderBy(clipEvent => clipEvent.At)]);
 
     public Clip Lasting(double seconds) => new((float)seconds, Loops, Tracks, Events);
 
-    /// <summary>The same movement the other way: sideways shifts and turns reverse, and parts ending in "-l" and "-r" trade places.</summary>
+    /// <summary>The other way round: sideways shifts and turns reverse, and parts ending in "-l" and "-r" trade places.</summary>
     public Clip Mirrored() => new(Seconds, Loops, Array.ConvertAll(Tracks, Mirror), Events);
 
     private static Track Mirror(Track track)
@@ -132,7 +134,8 @@ public sealed class Clip
         if (track.Channel is not (Channel.MoveX or Channel.TurnY or Channel.TurnZ))
             return track with { Part = part };
 
-        var keys = track.Curve.Keys.ToArray().Select(key => key with { Value = -key.Value, SlopeIn = -key.SlopeIn, SlopeOut = -key.SlopeOut });
+        var keys = track.Curve.Keys.ToArray()
+            .Select(key => key with { Value = -key.Value, SlopeIn = -key.SlopeIn, SlopeOut = -key.SlopeOut });
         return track with { Part = part, Curve = new Curve([.. keys]) };
     }
 

@@ -23,9 +23,11 @@ public readonly record struct Key(float? At, float Value, Ease? Arrival = null)
 
         // With a lap on either side, the slopes at the seam match.
         if (loops && placed.Count > 1 && placed[^1].At - placed[0].At < 1)
-            placed = [.. placed.Select(key => key with { At = key.At - 1 }), .. placed, .. placed.Select(key => key with { At = key.At + 1 })];
+            placed = [.. Shifted(placed, -1), .. placed, .. Shifted(placed, 1)];
 
         var joined = Curve.Through([.. placed.Select(key => (key.At!.Value, key.Value))]).Keys.ToArray();
         return new Curve([.. joined.Select((key, i) => key with { Arrival = placed[i].Arrival })]);
     }
+
+    private static IEnumerable<Key> Shifted(List<Key> keys, int laps) => keys.Select(key => key with { At = key.At + laps });
 }

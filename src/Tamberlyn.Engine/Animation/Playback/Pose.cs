@@ -1,6 +1,6 @@
 namespace Tamberlyn.Engine.Animation;
 
-/// <summary>Every value that a graph animates on one rig, a slot each. Layers are mixed into it, and then it is written to the rig.</summary>
+/// <summary>Every value that a graph animates on one rig, a slot each. Layers are mixed into it, then it is written out.</summary>
 internal sealed class Pose(Channel[] channels, float[] rest, IPoseWriter[] writers)
 {
     private readonly float[] _values = [.. rest];

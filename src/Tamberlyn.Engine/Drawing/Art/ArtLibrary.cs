@@ -34,6 +34,7 @@ public sealed class ArtLibrary
     internal static KeyNotFoundException Missing(string kind, string id, IEnumerable<string> ids)
     {
         var neighbours = Within(id, ids).Concat(Within(id[..Math.Max(0, id.LastIndexOf('/'))], ids));
-        return new KeyNotFoundException($"There is no {kind} '{id}'. Beside it: {string.Join(", ", neighbours.DefaultIfEmpty("nothing"))}.");
+        var nearby = string.Join(", ", neighbours.DefaultIfEmpty("nothing"));
+        return new KeyNotFoundException($"There is no {kind} '{id}'. Beside it: {nearby}.");
     }
 }

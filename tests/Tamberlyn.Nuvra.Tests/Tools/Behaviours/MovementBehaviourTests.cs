@@ -89,7 +89,8 @@ public class MovementBehaviourTests : WorldTest
         var camera = SceneObject.Spawn(new SceneObject().At(0, 0, -10).With(new MainCamera()).Add(new ViewCamera()));
         var icon = SceneObject.Spawn(new SceneObject().At(100, 200));
         var coin = new SceneObject();
-        var flight = SceneObject.Spawn(coin.Add(new MoveToUI { bounceAtStart = true, movement = coin.Add(new Arc_Movement { duration = 1 }) }));
+        var arc = coin.Add(new Arc_Movement { duration = 1 });
+        var flight = SceneObject.Spawn(coin.Add(new MoveToUI { bounceAtStart = true, movement = arc }));
         var arrivals = 0;
         flight.moveComplete += () => arrivals++;
 
