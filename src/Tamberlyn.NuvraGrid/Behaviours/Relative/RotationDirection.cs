@@ -1,0 +1,7 @@
+namespace Tamberlyn.NuvraGrid;
+
+public enum RotationDirection
+{
+    Clockwise,
+    Anticlockwise,
+}

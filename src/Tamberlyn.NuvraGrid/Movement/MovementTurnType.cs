@@ -1,0 +1,10 @@
+namespace Tamberlyn.NuvraGrid.Movement;
+
+public enum MovementTurnType
+{
+    Move,
+    Rotate,
+    Custom,
+    DataAsset,
+    Animation,
+}
