@@ -5,10 +5,10 @@ using Tamberlyn.NuvraUI;
 namespace Gridlark.UI;
 
 /// <summary>
-/// A value between two arrows, selected as one row. Left and right press the arrows, and so does submit, the right one.
+/// A value between two arrows, selected as one row. Left and right press the arrows, and pressing the row presses the right one.
 /// What the arrows do is up to whoever wires them.
 /// </summary>
-public sealed class OptionStepper : Control, ISubmit
+public sealed class OptionStepper : PushButton
 {
     public NuvraUIButton previous = null!;
     public NuvraUIButton next = null!;
@@ -24,7 +24,11 @@ public sealed class OptionStepper : Control, ISubmit
             base.OnMove(direction);
     }
 
-    void ISubmit.OnSubmit() => Step(next);
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Clicked.Add(() => Step(next));
+    }
 
     /// <summary>Code that selects an arrow means the row.</summary>
     protected override void OnFrame()
