@@ -19,7 +19,7 @@ public static class Buttons
 
             var lit = look.AddLitLayer();
             lit.Halo(HouseColours.Pink.WithAlpha(0.55f));
-            lit.Plate("button-lit");
+            look.extent = lit.Plate("button-lit").Require<AnchoredRect>();
             look.pulse = lit.Picture("ui/parts/marker").Pin(Anchor.MiddleLeft, 24).Transform;
 
             look.caption = look.Face.Label(key, Lettering.Button).Fill(new Margins(66, 8));

@@ -113,7 +113,7 @@ public static class OptionRows
 
             var lit = look.AddLitLayer();
             lit.Halo(HouseColours.Violet.WithAlpha(0.6f));
-            lit.Plate("row-lit");
+            look.extent = lit.Plate("row-lit").Require<AnchoredRect>();
 
             var margins = new Margins(72, 8, Edge + settingWidth + 16, 8);
             look.caption = look.Face.Label(key, Lettering.Name with { Alignment = Anchor.MiddleLeft }).Fill(margins);

@@ -57,7 +57,7 @@ public static class Prompts
         public SceneObject Glyph(PlayerAction action)
         {
             var glyph = parent.Row("Glyph", spacing: 0);
-            var icon = glyph.Box("Icon", GlyphHeight, GlyphHeight).Add(new ImageView { Fit = ImageFit.Contain });
+            var icon = glyph.Box("Icon", GlyphHeight, GlyphHeight).Add<ImageView>();
 
             var cap = glyph.Row("Key", spacing: 0, new Margins(14, 0, 14, 7));
             cap.Require<AnchoredRect>().SizeDelta = new Vector2(GlyphHeight);

@@ -21,6 +21,10 @@ public sealed class ActionGlyph : UIImageInputPrompt
         keyName.Text = name ?? "";
         keyCap.SetActive(name is not null);
         icon.Owner.SetActive(icon.Enabled);
+
+        // Icons share a height, but some keys are wider than others.
+        if (icon.Sprite is { Size: var size } && icon.Get<AnchoredRect>() is { } rect)
+            rect.SizeDelta = size * (rect.SizeDelta.Y / size.Y);
     }
 
     private string? NameOn(DeviceType type)

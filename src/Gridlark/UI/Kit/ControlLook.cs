@@ -31,6 +31,9 @@ public sealed class ControlLook : Component, ISelect, IPointerEnter, IPointerExi
     /// <summary>Swells on the beat while lit.</summary>
     public Transform? pulse;
 
+    /// <summary>What a list scrolls into view for this control, where the highlight reaches beyond the control itself.</summary>
+    public AnchoredRect? extent;
+
     public TextLabel? caption;
     public Colour captionColour = Colour.White;
     public Colour litCaptionColour = Colour.White;
@@ -45,7 +48,7 @@ public sealed class ControlLook : Component, ISelect, IPointerEnter, IPointerExi
     private float _liftSpeed;
     private int _enabledInStep;
 
-    public AnchoredRect elementRectTransform => _control.Rect;
+    public AnchoredRect elementRectTransform => extent ?? _control.Rect;
 
     public bool IsVisible { get; set; }
 
