@@ -1,3 +1,4 @@
+using Gridlark.Desktop.Audio;
 using System.Runtime.InteropServices;
 using Gridlark.Desktop.Rendering;
 using Gridlark.Desktop.Timing;
@@ -89,6 +90,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     private IDeviceAdaptor[] CreateAdaptors() =>
     [
+        new AudioAdaptor(),
     ];
 
     private unsafe void PumpEvents()
