@@ -42,6 +42,17 @@ public abstract class WorldTest : IDisposable
         Host = new HeadlessHost(options);
     }
 
+    /// <summary>Quits and begins a new world that finds what this one saved.</summary>
+    protected void Restart()
+    {
+        Host.World.Dispose();
+        string saved = Host.DataFolder + "-saved";
+        Directory.Move(Host.DataFolder, saved);
+        NewWorld(new HeadlessOptions { Platform = Host.Platform });
+        Directory.Delete(Host.DataFolder);
+        Directory.Move(saved, Host.DataFolder);
+    }
+
     private void EndWorld()
     {
         Host.Dispose();

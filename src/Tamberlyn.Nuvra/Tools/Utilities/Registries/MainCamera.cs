@@ -7,15 +7,15 @@ public sealed class MainCamera : Component
 {
     public static MainCamera? Instance { get; private set; }
 
-    public static ViewCamera GetCamera => Registered.camera;
+    /// <summary>The registered camera; once that has gone with its scene, whichever the engine draws the screen with.</summary>
+    public static ViewCamera GetCamera =>
+        Instance.IfExists()?.camera ?? ViewCamera.Main ?? throw new InvalidOperationException("There is no main camera.");
 
-    public static Transform GetCameraTransform => Registered.cameraTransform;
+    public static Transform GetCameraTransform => GetCamera.Transform;
 
     public ViewCamera camera { get; private set; } = null!;
 
     public Transform cameraTransform => Transform;
-
-    private static MainCamera Registered => Instance.IfExists() ?? throw new InvalidOperationException("There is no main camera.");
 
     protected override void OnCreate()
     {
