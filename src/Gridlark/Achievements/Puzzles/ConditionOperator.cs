@@ -1,0 +1,7 @@
+namespace Gridlark.Achievements;
+
+public enum ConditionOperator
+{
+    Any = 0,
+    All = 1,
+}

@@ -1,0 +1,36 @@
+using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraTaskAchievements;
+
+namespace Gridlark.Achievements;
+
+/// <summary>A record that counts its rooms again whenever one of them raises the event it watches.</summary>
+public abstract class PuzzleAchievementProgress : AchievementProgress, IAchievementObserver
+{
+    protected abstract PuzzleRequirement Requirement { get; }
+
+    protected abstract int Count { get; set; }
+
+    public abstract void Subscribe();
+
+    public abstract void Unsubscribe();
+
+    public override void CheckComplete()
+    {
+        if (Count >= Requirement.CompletionRequirement)
+            MarkCompleted();
+    }
+
+    public override int RetrieveProgress(int requirementIndex) => Count;
+
+    public override PuzzleRequirement RetrieveRequirement(int requirementIndex) => Requirement;
+
+    protected void Recount(PuzzleData changed)
+    {
+        if (completed)
+            return;
+
+        Count = Requirement.CountMet();
+        RequestSave();
+        CheckComplete();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Gridlark.Social;
+
+public enum SignInResult
+{
+    Success,
+    Cancelled,
+    Failed,
+}
