@@ -1,0 +1,15 @@
+using Gridlark.LevelSelect;
+
+namespace Gridlark.Content;
+
+/// <summary>Short cuts through start-up, for tools and tests. The defaults are what a player gets.</summary>
+public sealed record BootOptions
+{
+    public bool ShowsSplash { get; init; } = true;
+
+    /// <summary>Off, start-up ends with only the main scene open.</summary>
+    public bool OpensFirstScreen { get; init; } = true;
+
+    /// <summary>Rooms to play in place of the campaign.</summary>
+    public ChapterGroup? World { get; init; }
+}

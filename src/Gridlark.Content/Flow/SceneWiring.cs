@@ -1,0 +1,42 @@
+using Gridlark.Content.Looks;
+using Gridlark.GameState;
+using Tamberlyn.Engine.Cameras;
+using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraTools.NuvraCamera;
+using Tamberlyn.NuvraTools.SceneManagement;
+
+namespace Gridlark.Content.Flow;
+
+/// <summary>The things that most scenes need: a camera, and ways to other scenes.</summary>
+public static class SceneWiring
+{
+    /// <summary>A lens that shows the 1920 by 1080 frame that the art is drawn in, and more where the screen is wider or taller.</summary>
+    public static Lens FrameLens =>
+        Lens.Showing(Canvas.ReferenceSize.X / ImageView.UnitsPerSprite, Canvas.ReferenceSize.Y / ImageView.UnitsPerSprite);
+
+    /// <summary>The scene's own main camera, looking at the origin, with a <see cref="CameraDirector"/> for any shots.</summary>
+    public static ViewCamera AddCamera(this Scene scene) => scene
+        .Add(new SceneObject("Camera") { Tag = ViewCamera.MainTag }.At(0, 0, -10))
+        .With(new CameraDirector())
+        .With(new MainCamera())
+        .Add(new ViewCamera { Lens = FrameLens, Background = Brand.Night });
+
+    /// <summary>A load that opens a scene over those that are open: at once, or when the fade has covered the screen.</summary>
+    public static LoadScene Loads(this SceneObject holder, SceneSO scene, SceneFading? fade = null) =>
+        holder.AddChild($"Load {scene}").Add(new LoadScene { sceneLoad = Opening(scene, showUI: false), sceneFading = fade });
+
+    public static UnloadScene Unloads(this SceneObject holder, params SceneSO[] scenes) =>
+        holder.AddChild("Unload").Add(new UnloadScene { scenesToUnload = scenes });
+
+    /// <summary>
+    /// A load that changes places behind the loading screen: it opens one scene and then closes the others. It is ignored while
+    /// any scene is on its way, so that two quick presses cannot lead to two places.
+    /// </summary>
+    public static LoadScene Travels(this SceneObject holder, SceneSO to, params SceneSO[] from) => holder
+        .AddChild($"Travel to {to}")
+        .With(new ScenesSettledCondition { scenes = GameScenes.All })
+        .Add(new LoadScene { sceneLoad = Opening(to, showUI: true), onSceneLoaded = { holder.Unloads(from).UnloadScenes } });
+
+    private static SceneLoadOperation Opening(SceneSO scene, bool showUI) =>
+        new() { sceneToLoad = new SceneLoad { sceneToLoad = scene, showUI = showUI } };
+}

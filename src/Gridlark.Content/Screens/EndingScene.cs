@@ -1,0 +1,7 @@
+namespace Gridlark.Content.Screens;
+
+/// <summary>What lies under the last hatch.</summary>
+internal static class EndingScene
+{
+    public static void Build(Scene scene) => scene.Add("Ending");
+}

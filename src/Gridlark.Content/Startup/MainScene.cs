@@ -1,0 +1,60 @@
+using Gridlark.Achievements;
+using Gridlark.Content.Campaign;
+using Gridlark.Content.Flow;
+using Gridlark.Content.Looks;
+using Gridlark.GameState;
+using Gridlark.Platforms;
+using Gridlark.Social;
+using Pooling;
+using Tamberlyn.Engine.Cameras;
+using Tamberlyn.NuvraTools.NurvaTime;
+using Tamberlyn.NuvraTools.Utils;
+
+namespace Gridlark.Content.Startup;
+
+/// <summary>The services that every screen relies on. This scene stays open until the game returns to the title.</summary>
+internal static class MainScene
+{
+    public static void Build(Scene scene)
+    {
+        scene.Add(LoadingScreen.Build());
+        scene.Add(Managers());
+        scene.Add("Time").Add<NuvraTime>();
+        scene.Add("Screen").Add<ScreenManager>();
+        scene.Add("Game state").Add(new Game
+        {
+            _gameStates = GameStates.Rules,
+            sceneListeners = GameScenes.All,
+            inGameMenuIsOpen = GameStates.InGameMenuIsOpen,
+        });
+
+        var pools = scene.Add("Pools");
+        pools.Add(new ObjPoolManager { defaultPoolParent = pools.Transform });
+
+        // It draws only the dark behind screens that have no camera of their own.
+        scene.Add("Backdrop camera").At(0, 0, -10).Add(new ViewCamera
+        {
+            Lens = SceneWiring.FrameLens,
+            Background = Brand.Night,
+            Order = int.MinValue,
+            LayerMask = 0,
+            PostProcessing = false,
+        });
+    }
+
+    /// <summary>The game manager and its children, which start one after the other in this order.</summary>
+    private static SceneObject Managers()
+    {
+        var root = new SceneObject("Game manager").With(new GameManager { _selectedWorld = Boot.Options.World ?? Club.World });
+        root.AddChild("Game service").Add<SocialManager>();
+        root.AddChild("Achievements").Add(new GridlarkAchievementManager { allAchievements = [ClubAchievements.All] });
+        root.AddChild("Platform hooks")
+            .With(new KiteloftInitialiser())
+            .With(new PlinkoraAPIBehaviour())
+            .With(new ThreadmoorManager())
+            .With(new NintendoSwitchInitialiser())
+            .With(new XboxManager())
+            .With(new PlayStationManager());
+        return root;
+    }
+}

@@ -1,0 +1,95 @@
+using Gridlark.Content;
+using Gridlark.Content.Flow;
+using Gridlark.GameState;
+using Gridlark.Workshop.Driving;
+using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.Storage;
+using Tamberlyn.NuvraTools.SceneManagement;
+using static Gridlark.GameState.Game.GameStateType;
+
+namespace Gridlark.Tests.GameState;
+
+public sealed class StartUpTests : WorldTest
+{
+    [Fact]
+    public void TheSplashLeadsToTheFirstScreenAndAKeyCutsItShort()
+    {
+        GameDriver.Launch(Host);
+        var unhurried = Clock.Time;
+        Assert.True(GameScenes.FirstScreen.SceneIsLoaded);
+        Assert.NotEqual(None, Game.CurrentStateType);
+
+        NewWorld();
+        Boot.Start();
+        Step(10);
+        Host.Keyboard.Tap(Key.Space);
+        StepUntil(() => GameManager.Ready, seconds: unhurried / 2);
+    }
+
+    [Theory]
+    [InlineData(TitleScreen, "Title")]
+    [InlineData(MainMenu, "Title MainMenu")]
+    [InlineData(Secrets, "MainMenu Secrets")]
+    [InlineData(Zine, "MainMenu Zine")]
+    [InlineData(MainMenuCredits, "MainMenu Team")]
+    [InlineData(Game.GameStateType.Settings, "MainMenu Settings")]
+    [InlineData(Game.GameStateType.LevelSelect, "Puzzles Transition LevelSelect")]
+    [InlineData(Game.GameStateType.LevelSelect, "Puzzles Pause LevelSelect")]
+    [InlineData(Game.GameStateType.Puzzles, "Puzzles NowPlaying Hud")]
+    [InlineData(InGameMenu, "Puzzles Hud Pause")]
+    [InlineData(Game.GameStateType.Settings, "Puzzles Pause Settings")]
+    [InlineData(InGameCredits, "Puzzles Settings Team")]
+    [InlineData(PuzzleTransition, "Puzzles Hud Transition")]
+    [InlineData(Ending, "Puzzles Transition Ending")]
+    [InlineData(EndingCredits, "Ending Credits")]
+    [InlineData(EndingCredits, "EndScreen")]
+    [InlineData(None, "Puzzles")] // between the HUD and the pause menu, nothing changes
+    public void TheStateFollowsTheOpenScenes(Game.GameStateType expected, string open)
+    {
+        GameDriver.LaunchBare(Host);
+        foreach (var scene in GameScenes.All.Where(scene => open.Split(' ').Contains(scene.sceneName)))
+            scene.SceneLoadedOnInitiation();
+
+        Scenes.Find<Game>()!.CheckScene();
+
+        Assert.Equal(expected, Game.CurrentStateType);
+        Assert.Equal(expected is InGameMenu or Game.GameStateType.Settings, GameStates.InGameMenuIsOpen.BoolValue);
+    }
+
+    [Fact]
+    public void TravellingClosesTheOldPlaceAndIgnoresASecondWayOut()
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu);
+        var doors = SceneObject.Spawn(new SceneObject());
+        var (forward, back) = (doors.Travels(GameScenes.LevelSelect, GameScenes.MainMenu), doors.Travels(GameScenes.Title, GameScenes.MainMenu));
+
+        forward.LoadNewScene();
+        back.LoadNewScene();
+        game.WaitFor(Game.GameStateType.LevelSelect);
+
+        Assert.Equal(["Main", "LevelSelect"], Scenes.Open.Select(scene => scene.Name));
+    }
+
+    [Fact]
+    public void DeletingTheSaveForgetsEverythingAndStartsAgain()
+    {
+        GameDriver.Launch(Host);
+        var firstManager = GameManager.Instance;
+        GameManager.SaveGameState();
+        Preferences.SetInt("SecretCodeUnlocked", 1);
+        Preferences.Flush();
+        Scenes.Find<Gridlark.Achievements.GridlarkAchievementManager>()!.SaveAchievements();
+
+        GameManager.DeleteSaveAndRestart();
+        Step();
+
+        Assert.False(GameManager.Ready);
+        Assert.False(Directory.Exists(Path.Join(App.DataFolder, "NuvraSave")));
+        Assert.DoesNotContain("Secret", File.ReadAllText(Path.Join(App.DataFolder, Preferences.FileName)));
+
+        StepUntil(() => GameManager.Ready);
+        Assert.NotSame(firstManager, GameManager.Instance);
+        Assert.Single(Scenes.FindAll<LoadingControl>());
+        Assert.True(GameScenes.FirstScreen.SceneIsLoaded);
+    }
+}

@@ -1,0 +1,25 @@
+using Gridlark.Content;
+using Gridlark.GameState;
+using Tamberlyn.NuvraTools.SceneManagement;
+
+namespace Gridlark.Workshop.Touring.Stops;
+
+/// <summary>The sign coming on, and the loading screen.</summary>
+internal sealed class SplashStop : ITourStop
+{
+    public string Name => "splash";
+
+    public void Visit(Tourist tourist)
+    {
+        Boot.Start(new BootOptions { OpensFirstScreen = false });
+        tourist.Host.Run(0.75f);
+        tourist.Snap("half-lit");
+        tourist.Host.Run(0.8f);
+        tourist.Snap();
+
+        tourist.Host.StepUntil(() => GameManager.Ready);
+        Scenes.Find<LoadingControl>()!.ShowMenu();
+        tourist.Host.Run(0.3f);
+        tourist.Snap("loading");
+    }
+}
