@@ -1,5 +1,6 @@
 using Gridlark.Desktop.Audio;
 using System.Runtime.InteropServices;
+using Gridlark.Desktop.Input;
 using Gridlark.Desktop.Rendering;
 using Gridlark.Desktop.Timing;
 using Gridlark.Desktop.Windowing;
@@ -88,9 +89,14 @@ internal sealed class DesktopHost : IHost, IDisposable
         signal.Cancel = !SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT) && SDL_PushEvent(&quit);
     }
 
-    private IDeviceAdaptor[] CreateAdaptors() =>
+    private unsafe IDeviceAdaptor[] CreateAdaptors() =>
     [
         new AudioAdaptor(),
+        new KeyboardAdaptor(_world.Input),
+        new MouseAdaptor(_world.Input, _window),
+        new TouchAdaptor(_world.Input, _window.FractionToScreen),
+        new GamepadAdaptor(_world.Input),
+        new CursorAdaptor(_world.Input.Cursor, _window.Surface.Window),
     ];
 
     private unsafe void PumpEvents()

@@ -6,8 +6,10 @@ namespace Gridlark.Desktop;
 internal interface IDeviceAdaptor : IDisposable
 {
     /// <summary>Sees every event, before the frame's steps.</summary>
-    void Handle(in SDL_Event e);
+    void Handle(in SDL_Event e) { }
 
     /// <summary>Once a frame, after its steps, of which there may have been none.</summary>
-    void AfterSteps();
+    void AfterSteps() { }
+
+    void IDisposable.Dispose() => GC.SuppressFinalize(this);
 }

@@ -123,6 +123,10 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         return (pixel - PictureArea.Min) / PictureArea.Size * new Vector2(Size.X, Size.Y);
     }
 
+    /// <summary>Like <see cref="ToScreen"/>, for a finger, which is placed by fractions of the window.</summary>
+    public Vector2 FractionToScreen(Vector2 fraction) =>
+        ToScreen(fraction.X * PixelSize.X / PixelDensity, fraction.Y * PixelSize.Y / PixelDensity);
+
     public void Handle(in SDL_Event e)
     {
         if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EventType.SDL_EVENT_DISPLAY_DESKTOP_MODE_CHANGED)

@@ -1,3 +1,5 @@
+using Tamberlyn.Engine.Drawing;
+
 namespace Tamberlyn.Engine.Input;
 
 /// <summary>What the game wants of the operating system's pointer. The host carries it out.</summary>
@@ -7,4 +9,7 @@ public sealed class SystemCursor
 
     /// <summary>A locked pointer cannot leave the window.</summary>
     public bool Locked { get; set; }
+
+    /// <summary>Shown a texel to a pixel, with its pivot as the tip; null for the system's own arrow.</summary>
+    public Sprite? Picture { get; set; }
 }

@@ -23,6 +23,8 @@ public sealed class Sprite(string name, Texture texture, Rect texels, Rect bound
 
     public Texture Texture { get; } = texture;
 
+    public Rect Texels { get; } = texels;
+
     public UvRect Uv { get; } = UvRect.Of(texture, texels);
 
     public Rect Bounds { get; } = bounds;

@@ -1,0 +1,53 @@
+using Gridlark.Desktop.Windowing;
+using SDL;
+using Tamberlyn.Engine.Input;
+using static SDL.SDL3;
+
+namespace Gridlark.Desktop.Input;
+
+/// <summary>Feeds mouse events to the world.</summary>
+internal sealed class MouseAdaptor : IDeviceAdaptor
+{
+    private readonly Mouse _mouse = new();
+    private readonly InputQueue _queue;
+    private readonly GameWindow _window;
+
+    public MouseAdaptor(InputRouter input, GameWindow window)
+    {
+        _queue = input.Queue;
+        _window = window;
+        input.Connect(_mouse);
+
+        // The click that brings the window to the front counts, and a finger is not also a mouse.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
+    }
+
+    public void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                _queue.Set(_mouse.Point, _window.ToScreen(e.motion.x, e.motion.y));
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button:
+                _queue.Set(_mouse.Point, _window.ToScreen(e.button.x, e.button.y));
+                _queue.Set(button, (bool)e.button.down);
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                _queue.Set(_mouse.Scroll, new Vector2(e.wheel.x, e.wheel.y));
+                break;
+        }
+    }
+
+    private DeviceControl? ButtonOf(in SDL_MouseButtonEvent e) => e.Button switch
+    {
+        SDLButton.SDL_BUTTON_LEFT => _mouse.LeftButton,
+        SDLButton.SDL_BUTTON_RIGHT => _mouse.RightButton,
+        SDLButton.SDL_BUTTON_MIDDLE => _mouse.MiddleButton,
+        _ => null,
+    };
+}
