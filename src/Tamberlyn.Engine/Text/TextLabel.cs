@@ -121,7 +121,7 @@ public sealed partial class TextLabel : View, IPreferredSize
         return size;
     }
 
-    private Sprite? FindSprite(string name) => InlineSprites?.GetValueOrDefault(name);
+    private Sprite? FindSprite(string name) => InlineSprites?.GetValueOrDefault(name) ?? Sprites.Find(name);
 
     private Span<char> Reserve(int length)
     {
