@@ -9,6 +9,8 @@ public static class CanvasOrders
     public const int Settings = 300;
     public const int Notices = 400;
     public const int Transition = 500;
-    public const int Loading = 600;
-    public const int Developer = 700;
+
+    // Scene fades come here, at 1000.
+    public const int Loading = 2000;
+    public const int Developer = 2100;
 }

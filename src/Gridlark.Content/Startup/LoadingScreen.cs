@@ -1,4 +1,5 @@
 using Gridlark.Content.Flow;
+using Gridlark.Content.Interface;
 using Gridlark.Content.Looks;
 using Gridlark.GameState;
 using Tamberlyn.Engine.Animation;
@@ -14,9 +15,6 @@ namespace Gridlark.Content.Startup;
 internal static class LoadingScreen
 {
     private const float CurtainSeconds = 0.2f;
-
-    // In front of every screen, and of the fades at 1000.
-    private const int CanvasOrder = 2000;
 
     private static AnimationGraph Turntable => field ??= new AnimationGraph("Turntable", layer =>
         layer.State("playing", Clip.Loop(1).Spin("disc", -1).Turn("arm", 0, 1.2, 0, -0.6).Scale("halo", 1, 1.05, 1, 1.05)).InStep());
@@ -35,7 +33,7 @@ internal static class LoadingScreen
         var inputLock = screen.Add<DisableNuvraInput>();
         return screen.With(new LoadingControl
         {
-            canvas = screen.Add(new Canvas { Order = CanvasOrder }),
+            canvas = screen.Add(new Canvas { Order = CanvasOrders.Loading }),
             uiPanel = AddCurtain(screen),
             panelShowTime = CurtainSeconds,
             onMenuOpen = { inputLock.DisableInput },

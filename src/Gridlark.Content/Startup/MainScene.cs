@@ -1,4 +1,5 @@
 using Gridlark.Achievements;
+using Gridlark.Content.Audio;
 using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Looks;
@@ -17,6 +18,7 @@ internal static class MainScene
 {
     public static void Build(Scene scene)
     {
+        scene.Add(Sounds.Service());
         scene.Add(LoadingScreen.Build());
         scene.Add(Managers());
         scene.Add("Time").Add<NuvraTime>();

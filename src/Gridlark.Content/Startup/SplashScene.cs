@@ -1,12 +1,13 @@
+using Gridlark.Content.Audio;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
 using Gridlark.SplashScreen;
 using Tamberlyn.Engine.Animation;
-using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.Storage;
+using Tamberlyn.NuvraSFX;
 using Tamberlyn.NuvraTools.Input;
 using Tamberlyn.NuvraTools.SceneManagement;
 using Tamberlyn.NuvraTools.Utils;
@@ -21,30 +22,31 @@ internal static class SplashScene
 
     // One tube at a time stutters, and the wall only ever brightens, so that nothing large flashes.
     private static Clip LightingUp => Clip.Once(LitSeconds)
-        .Fade("grid", Steps((0.16, 0.7), (0.19, 0.1), (0.27, 1)))
-        .Fade("lark", Steps((0.36, 0.45), (0.39, 0.05), (0.47, 1)))
-        .Fade("swoosh", Steps((0.56, 1)))
-        .Fade("wall-lit", (0, 0), (0.25, 0), (0.32, 0.45), (0.46, 0.45), (0.53, 1), (1, 1))
-        .Show("sparkle", 0.6, 0.86)
-        .Scale("sparkle", (0, 0), (0.6, 0), (0.7, 1.2), (0.86, 0), (1, 0))
-        .Turn("sparkle", (0, 0), (0.6, 0), (0.9, -90))
+        .Fade("grid", Steps((0.14, 0.6), (0.16, 0.1), (0.255, 0.7), (0.28, 0.15), (0.33, 1)))
+        .Fade("lark", Steps((0.48, 1)))
+        .Fade("swoosh", Steps((0.59, 1)))
+        .Fade("wall-lit", (0, 0), (0.32, 0), (0.38, 0.45), (0.47, 0.45), (0.54, 1), (1, 1))
+        .Show("sparkle", 0.62, 0.88)
+        .Scale("sparkle", (0, 0), (0.62, 0), (0.72, 1.1), (0.88, 0), (1, 0))
+        .Turn("sparkle", (0, 0), (0.62, 0), (0.9, -90))
         .Scale("", (0, 1), (1, 1.03, Ease.Linear))
-        .Event<SoundSource>(0.16, speaker => Play(speaker, "sfx_splash_flicker"))
-        .Event<SoundSource>(0.36, speaker => Play(speaker, "sfx_splash_flicker"))
-        .Event<SoundSource>(0.47, speaker => Play(speaker, "sfx_splash_on"));
+        .Event<Play2DSFX>(0.14, speaker => speaker.PlayAudioClip("sfx_splash_neon_buzz"))
+        .Event<Play2DSFX>(0.48, speaker => speaker.PlayAudioClip("sfx_splash_sting"));
 
     public static void Build(Scene scene)
     {
         scene.AddCamera();
+
+        // The service starts here so that the sting can ring on into the next scene. The settings have not been read yet.
+        var sound = scene.Add(Sounds.Service()).Require<NuvraSFX>();
+        sound.sfxVolume = Preferences.GetFloat("sfx_targetSfxVolume", sound.sfxVolume);
 
         var street = scene.Add("Street");
         street.AddChild("wall").Add(new SpriteView { Sprite = Sprites.Get("brand/wall/dark"), SortingOrder = -2 });
         street.AddChild("wall-lit").Add(new SpriteView { Sprite = Sprites.Get("brand/wall/lit"), SortingOrder = -1 });
         street.AddChild(Brand.Logo());
         street.Add(new GraphPlayer { Graph = new AnimationGraph("Splash", layer => layer.State("lighting up", LightingUp)) });
-
-        // The sound service and the settings belong to the main scene, so the splash reads the volume for itself.
-        street.Add(new SoundSource { Volume = Preferences.GetFloat("sfx_targetSfxVolume", 0.5f) });
+        street.Add(Sounds.Effect());
 
         AddExit(scene.Add("Exit"));
     }
@@ -64,12 +66,6 @@ internal static class SplashScene
             fade.FadeIn();
             load.InvokeDelayedEvent();
         }
-    }
-
-    private static void Play(SoundSource speaker, string sound)
-    {
-        if (SoundLibrary.Find(sound) is { } clip)
-            speaker.PlayOneShot(clip);
     }
 
     /// <summary>Keys for a lamp that starts off and jumps to each brightness in turn.</summary>

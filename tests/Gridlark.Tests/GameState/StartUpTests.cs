@@ -27,6 +27,17 @@ public sealed class StartUpTests : WorldTest
     }
 
     [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(0, false)]
+    public void TheSplashIsHeardAtThePlayersVolume(float volume, bool heard)
+    {
+        Preferences.SetFloat("sfx_targetSfxVolume", volume);
+        Boot.Start();
+
+        Assert.Equal(heard, Hearing.Record(2).Peak().X > 0.001f);
+    }
+
+    [Theory]
     [InlineData(TitleScreen, "Title")]
     [InlineData(MainMenu, "Title MainMenu")]
     [InlineData(Secrets, "MainMenu Secrets")]
