@@ -2,6 +2,7 @@ using Gridlark.Achievements;
 using Gridlark.Content.Audio;
 using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
+using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
 using Gridlark.GameState;
 using Gridlark.Platforms;
@@ -19,6 +20,7 @@ internal static class MainScene
     public static void Build(Scene scene)
     {
         scene.Add(Sounds.Service());
+        scene.Add(InputHub.Build());
         scene.Add(LoadingScreen.Build());
         scene.Add(Managers());
         scene.Add("Time").Add<NuvraTime>();
