@@ -1,0 +1,116 @@
+using Gridlark.Content;
+using Gridlark.UI;
+using Gridlark.Workshop.Touring.Samples;
+using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.UI;
+
+namespace Gridlark.Tests.Interface;
+
+public sealed class WidgetKitTests : WorldTest
+{
+    private readonly KitSampler _sampler;
+
+    public WidgetKitTests()
+    {
+        Boot.Prepare();
+        _sampler = new KitSampler();
+    }
+
+    [Theory]
+    [InlineData(DrivenBy.Keyboard, 1920, 1080)]
+    [InlineData(DrivenBy.Gamepad, 2520, 1080)]
+    [InlineData(DrivenBy.Mouse, 1024, 768)]
+    public void EveryWidgetCanBeWorkedWithOneDeviceAndOneControlIsAlwaysLit(DrivenBy device, int width, int height)
+    {
+        Host.Display.Size = new Int2(width, height);
+        var player = new InterfaceDriver(Host, device);
+
+        foreach (var control in new[] { "Options", "Smoke machine", "Genre", "Waltz", "Guests", "Guest 3", "Small print", "Desk" })
+            PressAndSeeOneLit(control);
+
+        var volume = (ValueSlider)player.GoTo("Volume");
+        if (device == DrivenBy.Mouse)
+        {
+            Host.Mouse.Click(Canvas.ScreenBounds(volume.Track!).Centre);
+            player.Press("Resolution/Arrows/Previous");
+        }
+        else
+        {
+            player.Move(MoveDirection.Left);
+            player.GoTo("Resolution");
+            player.Move(MoveDirection.Right);
+            player.Move(MoveDirection.Left);
+        }
+
+        Assert.Equal(device == DrivenBy.Mouse ? 0.5f : 0.8f, volume.Value, 0.01f);
+        Assert.True(Named<ToggleButton>("Smoke machine").IsOn);
+        Assert.Equal(2, Named<DropDown>("Genre").Value);
+
+        foreach (var control in new[] { "Done", "Leave", "ui.no", "Leave", "ui.yes" })
+            PressAndSeeOneLit(control);
+
+        Assert.True(_sampler.HasLeft);
+
+        void PressAndSeeOneLit(string name)
+        {
+            player.Press(name);
+            Run(0.5f);
+            var look = Focus.Selected!.Require<ControlLook>();
+            Assert.Equal(1, FadeGroup.AlphaOf(look.lit!.Owner));
+            Assert.Single(_sampler.Screen.GetAllInChildren<ControlLook>(), other => other.lit?.Alpha > 0);
+        }
+    }
+
+    [Fact]
+    public void BackClosesOneThingAtATime()
+    {
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        player.Press("Options");
+        player.Press("Genre");
+
+        string[] selections = [Back(), Back(), Back(), Back()];
+
+        Assert.Equal(["Genre", "Resume", "ui.no", "Resume"], selections);
+        Assert.False(_sampler.HasLeft);
+
+        string Back()
+        {
+            player.Cancel();
+            Run(0.5f);
+            return Focus.Selected!.Name;
+        }
+    }
+
+    [Fact]
+    public void AListKeepsTheSelectionInViewAndARestingPointerDoesNotTakeIt()
+    {
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        player.Press("Options");
+        player.Await("Volume");
+        Host.Keyboard.Tap(Key.PageDown);
+        new InterfaceDriver(Host, DrivenBy.Mouse).GoTo("Guest 2");
+
+        var last = player.GoTo("Guest 9");
+        Run(1);
+
+        Assert.True(last.IsSelected);
+        Assert.Equal(last.Owner, UIPointer.Pick(Canvas.ScreenBounds(last.Rect).Min + Vector2.One));
+    }
+
+    [Fact]
+    public void AnIdleScreenAllocatesNothing()
+    {
+        new InterfaceDriver(Host, DrivenBy.Mouse).Press("Options");
+        Run(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Step(60);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private T Named<T>(string name)
+        where T : Component =>
+        _sampler.Screen.FindInChildren(name)!.Require<T>();
+}
