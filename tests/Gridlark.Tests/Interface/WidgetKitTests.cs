@@ -18,7 +18,7 @@ public sealed class WidgetKitTests : WorldTest
     }
 
     [Theory]
-    [InlineData(DrivenBy.Keyboard, 1920, 1080)]
+    [InlineData(DrivenBy.Keyboard, 1280, 720)]
     [InlineData(DrivenBy.Gamepad, 2520, 1080)]
     [InlineData(DrivenBy.Mouse, 1024, 768)]
     public void EveryWidgetCanBeWorkedWithOneDeviceAndOneControlIsAlwaysLit(DrivenBy device, int width, int height)
@@ -33,7 +33,7 @@ public sealed class WidgetKitTests : WorldTest
         if (device == DrivenBy.Mouse)
         {
             Host.Mouse.Click(Canvas.ScreenBounds(volume.Track!).Centre);
-            player.Press("Resolution/Arrows/Previous");
+            player.Press("Resolution/Arrows/Next");
         }
         else
         {
@@ -44,6 +44,7 @@ public sealed class WidgetKitTests : WorldTest
         }
 
         Assert.Equal(device == DrivenBy.Mouse ? 0.5f : 0.8f, volume.Value, 0.01f);
+        Assert.Equal(device == DrivenBy.Mouse ? "1600 x 900" : "1280 x 720", Named<OptionStepper>("Resolution").value.Text);
         Assert.True(Named<ToggleButton>("Smoke machine").IsOn);
         Assert.Equal(2, Named<DropDown>("Genre").Value);
 

@@ -39,6 +39,7 @@ public sealed class SelectionTests : CanvasTest
         slider.Select();
         Clock.Scale = 0;
         var pad = Host.PlugInGamepad();
+        Step();
 
         pad.Tilt(new Vector2(0.9f, 0.3f));
         Run(0.3f);

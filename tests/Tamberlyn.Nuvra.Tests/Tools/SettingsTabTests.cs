@@ -3,6 +3,7 @@ using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTools.Settings;
 using Tamberlyn.NuvraUI;
+using Key = Tamberlyn.Engine.Input.Key;
 
 namespace Tamberlyn.Nuvra.Tests.Tools;
 

@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraSettings;
 using Tamberlyn.NuvraTools.Input;
 using Tamberlyn.NuvraUI;
 
@@ -85,7 +86,7 @@ public sealed class PanelTests : CanvasTest
     [Fact]
     public void AnotherDeviceHidesAGatedPanelUntilItIsAskedForAgain()
     {
-        Spawn(new InputManager { actions = new SettingsInputControls().asset });
+        Spawn(new InputManager { gameInputAsset = new SettingsInputControls().asset });
         Step(2);
         Host.Keyboard.Tap(Key.Z);
         var panel = Panel(new NuvraUIPanel { startActiveState = false, inputTypeAllowed = DeviceType.MouseAndKeyboard });

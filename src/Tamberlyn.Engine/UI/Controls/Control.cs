@@ -6,6 +6,9 @@ public class Control : Component, IPointerDown, IMove
     /// <summary>How much further away a control counts for every unit that it lies off to the side of a move.</summary>
     private const float SidewaysCost = 3;
 
+    /// <summary>Enough that the selection only leaves a scrolling list at its end, whatever its hidden entries lie behind.</summary>
+    private const float LeavingListCost = 20_000;
+
     /// <summary>The control's own switch; see also <see cref="IsInteractable"/>.</summary>
     public bool Interactable { get; set; } = true;
 
@@ -85,6 +88,7 @@ public class Control : Component, IPointerDown, IMove
         var heading = direction.ToVector();
         var from = Canvas.ScreenBounds(Rect);
         var reach = Math.Abs(Vector2.Dot(from.Size, heading)) / 2;
+        var list = GetInParent<ClipArea>();
         (Control? Control, float Cost) ahead = (null, float.MaxValue), behind = ahead;
 
         foreach (var other in World.Current.Interface.Controls)
@@ -93,6 +97,10 @@ public class Control : Component, IPointerDown, IMove
                 continue;
 
             var to = Canvas.ScreenBounds(other.Rect);
+            var otherList = other.GetInParent<ClipArea>();
+            if (otherList != list && otherList?.Get<AnchoredRect>() is { } window && !Canvas.ScreenBounds(window).Contains(to.Centre))
+                continue;
+
             var between = to.Centre - from.Centre;
             var along = Vector2.Dot(between, heading);
             var aside = Math.Max(0, direction.IsHorizontal()
@@ -101,6 +109,9 @@ public class Control : Component, IPointerDown, IMove
 
             // The last term only settles ties, in favour of the control straight ahead.
             var cost = along + (aside * SidewaysCost) + (between.Length() * 0.01f);
+            if (list is not null && otherList != list)
+                cost += LeavingListCost;
+
             if (along > reach && cost < ahead.Cost)
                 ahead = (other, cost);
             else if (along < -reach && cost < behind.Cost)
