@@ -42,12 +42,12 @@ public static class Containers
         public ScrollView Scroller(string name, float width, float height, float spacing = 16)
         {
             var frame = parent.Box(name, width, height);
-            var viewport = frame.Box("Viewport").Fill().With(new ClipArea());
+            var viewport = frame.Box("Viewport").Fill().With(new ClipArea()).Require<AnchoredRect>();
             var entries = new ColumnLayout { Spacing = spacing, Padding = new Margins(40, 20), Alignment = Anchor.UpperCenter };
-            var content = new AnchoredRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new(0.5f, 1), Fit = Axes.Vertical };
-            viewport.AddChild("Content").With(content).With(entries);
+            var content = viewport.Owner.Holder("Content", entries).Pin(Anchor.UpperCenter).Require<AnchoredRect>();
+            content.SizeDelta = new Vector2(width, 0);
 
-            var view = frame.Add(new ScrollView { Viewport = viewport.Require<AnchoredRect>(), Content = content, Bar = Bar(frame, height) });
+            var view = frame.Add(new ScrollView { Viewport = viewport, Content = content, Bar = Bar(frame, height) });
             frame.Add(new UIScrollRectController { _scrollRect = view, updateScrollPositionForSelection = true, smoothSpeed = 14 });
             return view;
         }

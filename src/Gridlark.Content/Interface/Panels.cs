@@ -46,7 +46,7 @@ public static class Panels
             return node.Add(panel);
         }
 
-        /// <summary>Puts a menu on this canvas and gives it a panel. Build what it shows under its <see cref="MenuBase.uiPanel"/>.</summary>
+        /// <summary>Puts a menu on this canvas and gives it a panel. Build its contents under <see cref="MenuBase.uiPanel"/>.</summary>
         public T Menu<T>(T menu, Entrance entrance = Entrance.FromBelow, bool takesFocus = true)
             where T : MenuBase
         {

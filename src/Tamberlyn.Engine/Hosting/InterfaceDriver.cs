@@ -79,8 +79,10 @@ public sealed class InterfaceDriver(HeadlessHost host, DrivenBy device)
     /// <summary>Waits until a control is in reach and its panel has faded in.</summary>
     public Control Await(string name)
     {
-        host.StepUntil(() => Find(name)?.Owner.Parent is { } parent && FadeGroup.AlphaOf(parent) > 0.99f, Patience, $"the control '{name}'");
+        host.StepUntil(HasFadedIn, Patience, $"the control '{name}'");
         return Find(name)!;
+
+        bool HasFadedIn() => Find(name) is { } control && FadeGroup.AlphaOf(control.Owner.Parent) > 0.99f;
     }
 
     private static MoveDirection? FirstMove(Control? from, Control target)

@@ -63,7 +63,8 @@ public sealed class ImageView : View, ISpriteHolder, IPreferredSize
             return bounds;
 
         var ratio = bounds.Size / sprite.Size;
-        return Rect.FromCentre(bounds.Centre, sprite.Size * (Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y)));
+        var scale = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+        return Rect.FromCentre(bounds.Centre, sprite.Size * scale);
     }
 
     private void DrawPart(DrawList list, Sprite sprite, Rect area)

@@ -1,9 +1,13 @@
 using Gridlark.Content;
+using Gridlark.Content.Input;
+using Gridlark.Content.Interface;
 using Gridlark.UI;
 using Gridlark.Workshop.Touring.Samples;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraSFX;
+using Tamberlyn.NuvraTools.Input;
 
 namespace Gridlark.Tests.Interface;
 
@@ -14,6 +18,7 @@ public sealed class WidgetKitTests : WorldTest
     public WidgetKitTests()
     {
         Boot.Prepare();
+        SceneObject.Spawn(InputHub.Build());
         _sampler = new KitSampler();
     }
 
@@ -100,10 +105,63 @@ public sealed class WidgetKitTests : WorldTest
     }
 
     [Fact]
+    public void PromptsFollowTheDeviceWhileTheSelectionStaysAndCanBeClicked()
+    {
+        var options = new InterfaceDriver(Host, DrivenBy.Keyboard).GoTo("Options");
+        var icon = Named<ControlLook>("ui.back").GetInChildren<ActionGlyph>()!.icon;
+        var key = icon.Sprite;
+
+        Host.PlugInGamepad().Tap(PadButton.West);
+        Assert.NotEqual(key, icon.Sprite);
+        Assert.True(options.IsSelected);
+
+        Host.Keyboard.Tap(Key.X);
+        Assert.Equal(key, icon.Sprite);
+
+        new InterfaceDriver(Host, DrivenBy.Mouse).Press("ui.back");
+        Assert.Equal("ui.no", Focus.Selected!.Name);
+    }
+
+    [Fact]
+    public void AnotherDeviceHidesAGatedPanelUntilItIsAskedForAgain()
+    {
+        var screen = Panels.Screen("Keyboard help");
+        var panel = screen.Panel("Help", takesFocus: false);
+        panel.inputTypeAllowed = DeviceType.MouseAndKeyboard;
+        SceneObject.Spawn(screen);
+        Host.Keyboard.Tap(Key.X, Key.X);
+        panel.Show();
+
+        Host.PlugInGamepad().Tap(PadButton.West);
+        Host.Keyboard.Tap(Key.X);
+        Run(1);
+        Assert.Equal((true, false), (panel.ShowPanel, panel.Owner.ActiveSelf));
+
+        panel.Show();
+        Assert.True(panel.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ControlsSoundForWhatThePlayerDoesAndNotForOpeningOrLoading()
+    {
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        var voices = _sampler.Screen.GetAllInChildren<Play2DSFX>(includeInactive: true);
+        player.Press("Options");
+        player.Await("Volume");
+        Assert.Equal([InterfaceSounds.Press], Heard());
+
+        player.Move(MoveDirection.Left);
+        player.Press("Strobes");
+        Assert.Equal([InterfaceSounds.Press, InterfaceSounds.Tick, InterfaceSounds.ToggleOff], Heard());
+
+        IEnumerable<string> Heard() => voices.Select(voice => voice.audioInfo.clipID).Where(id => !string.IsNullOrEmpty(id))!;
+    }
+
+    [Fact]
     public void AnIdleScreenAllocatesNothing()
     {
         new InterfaceDriver(Host, DrivenBy.Mouse).Press("Options");
-        Run(2);
+        Run(4);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Step(60);

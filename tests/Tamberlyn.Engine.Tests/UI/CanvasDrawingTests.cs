@@ -1,4 +1,6 @@
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
+using Tamberlyn.Engine.Tests.Drawing;
 using Tamberlyn.Engine.UI;
 
 namespace Tamberlyn.Engine.Tests.UI;
@@ -22,6 +24,20 @@ public sealed class CanvasDrawingTests : CanvasTest
         Screen.Require<Canvas>().Enabled = false;
         Draw();
         Assert.Empty(_drawn);
+    }
+
+    [Fact]
+    public void AWorldCanvasSortsAmongTheSpritesAndAScreenCanvasLiesOverThem()
+    {
+        SceneObject.Spawn(new SceneObject("Camera").At(0, 0, -10).With(new ViewCamera()));
+        Screen.Add(Probe("screen", order: -5));
+        Spawn(Probe("near", order: 2));
+        Spawn(Probe("far"));
+        Spawn(new Canvas { Space = CanvasSpace.World, SortingOrder = 1 }).Owner.AddChild("Sign").Add(Probe("sign", order: 9));
+
+        Stage.Current.Draw(new RecordingDevice());
+
+        Assert.Equal(["far 1", "sign 1", "near 1", "screen 1"], _drawn);
     }
 
     [Theory]

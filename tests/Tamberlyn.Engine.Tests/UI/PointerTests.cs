@@ -60,9 +60,10 @@ public sealed class PointerTests : CanvasTest
     public void ASliderFollowsADragThatBeganOnItsTrack()
     {
         var row = Box("Row", width: 600);
-        var slider = row.Add(new ValueSlider { Min = 10, Max = 20, Value = 12, Track = row.AddChild(Box("Track", 200)).Get<AnchoredRect>() });
+        var track = row.AddChild(Box("Track", 200)).Require<AnchoredRect>();
+        var slider = row.Add(new ValueSlider { Min = 10, Max = 20, Value = 12, Track = track });
         Screen.AddChild(row);
-        var middle = PointOn(slider.Track!);
+        var middle = PointOn(track);
 
         Host.Mouse.Drag(PointOn(slider), middle);
         Assert.Equal(12, slider.Value);

@@ -57,6 +57,15 @@ public sealed class SettingsTabTests : CanvasTest
         Assert.Equal(2, Showing);
     }
 
+    [Fact]
+    public void TabKeysRestWhileADialogIsUp()
+    {
+        Show(new Modal());
+        Host.Keyboard.Tap(Key.R);
+
+        Assert.Equal(0, Showing);
+    }
+
     [Theory]
     [InlineData(false, false, NavigationMode.None)]
     [InlineData(true, false, NavigationMode.Explicit)]
@@ -66,15 +75,23 @@ public sealed class SettingsTabTests : CanvasTest
         var page = _manager.panels[0];
         (page.wireMiddle, page.forceMiddleAutoNav) = (wireMiddle, automatic);
         page.topOptionNavigation = new Navigation(NavigationMode.Explicit, Left: _confirm);
-        var options = Enumerable.Range(0, 3).Select(_ => Show(new PushButton { Navigation = Navigation.None }, parent: page.Owner)).ToList();
+        var options = Enumerable.Range(0, 3)
+            .Select(_ => Show(new PushButton { Navigation = Navigation.None }, parent: page.Owner))
+            .ToList();
         options.ForEach(option => option.Owner.Add<NuvraUIButton>());
         Step();
 
-        Assert.Equal(new Navigation(NavigationMode.Explicit, Up: page.toggle.Toggle, Down: options[1], Left: _confirm), options[0].Navigation);
+        var tab = page.toggle.Toggle;
+        Assert.Equal(new Navigation(NavigationMode.Explicit, Up: tab, Down: options[1], Left: _confirm), options[0].Navigation);
         Assert.Equal(middleMode, options[1].Navigation.Mode);
         Assert.Equal(new Navigation(NavigationMode.Explicit, Up: options[1], Down: _confirm), options[2].Navigation);
     }
 
-    private SettingsPanelBase Page(NuvraUIToggle tab) => Show(new ElementProperties()).Owner.Add(
-        new SettingsPanelBase { startActiveState = false, toggle = tab, toggleAnim = tab.Owner.Add<GraphPlayer>(), confirmOption = _confirm });
+    private SettingsPanelBase Page(NuvraUIToggle tab) => Show(new ElementProperties()).Owner.Add(new SettingsPanelBase
+    {
+        startActiveState = false,
+        toggle = tab,
+        toggleAnim = tab.Owner.Add<GraphPlayer>(),
+        confirmOption = _confirm,
+    });
 }

@@ -116,7 +116,8 @@ public sealed class InteractiveTests : CanvasTest
     public void ACustomAnimationPlaysWhileOutOfUseAndResetsItself()
     {
         var animation = new CustomAnimation { autoResetToDefault = true };
-        var element = new CustomElementAnimation { scale_TweenDefault = true, tweenScale = true, tween_Scale = new(2), tweenSeconds = 0.2f };
+        var element = new CustomElementAnimation { scale_TweenDefault = true, tweenScale = true, tweenSeconds = 0.2f };
+        element.tween_Scale = new Vector3(2);
         Screen.AddChild(Box("Badge").With(new ElementProperties()).With(element).With(animation));
         animation.IsInteractable = false;
 

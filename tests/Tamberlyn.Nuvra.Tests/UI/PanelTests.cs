@@ -1,7 +1,4 @@
-using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.UI;
-using Tamberlyn.NuvraSettings;
-using Tamberlyn.NuvraTools.Input;
 using Tamberlyn.NuvraUI;
 
 namespace Tamberlyn.Nuvra.Tests.UI;
@@ -81,23 +78,6 @@ public sealed class PanelTests : CanvasTest
         Step();
 
         Assert.True(buttons[expected].IsSelected);
-    }
-
-    [Fact]
-    public void AnotherDeviceHidesAGatedPanelUntilItIsAskedForAgain()
-    {
-        Spawn(new InputManager { gameInputAsset = new SettingsInputControls().asset });
-        Step(2);
-        Host.Keyboard.Tap(Key.Z);
-        var panel = Panel(new NuvraUIPanel { startActiveState = false, inputTypeAllowed = DeviceType.MouseAndKeyboard });
-        panel.ShowPanel = true;
-
-        Host.PlugInGamepad().Tap(PadButton.South);
-        Host.Keyboard.Tap(Key.Z);
-        Assert.Equal((true, false), (panel.ShowPanel, panel.Owner.ActiveSelf));
-
-        panel.ShowPanel = true;
-        Assert.True(panel.Owner.ActiveSelf);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal sealed class SelectionRouter
     private readonly PlayerAction _up = Direction("up", "w");
     private readonly PlayerAction _down = Direction("down", "s");
     private readonly PlayerAction _submit = new("submit", ActionKind.Button, "*/{Submit}", "<Keyboard>/space", "<Keyboard>/e");
-    private readonly PlayerAction _cancel = new("cancel", ActionKind.Button, "*/{Cancel}", "<Keyboard>/backspace");
+    private readonly PlayerAction _cancel = new("cancel", ActionKind.Button, "*/{Cancel}", "<Keyboard>/backspace", "<Mouse>/rightButton");
 
     private SceneObject? _selected;
     private bool _unannounced;
@@ -65,7 +65,8 @@ internal sealed class SelectionRouter
 
     private static PlayerAction Direction(string name, string letter) => new(
         name, ActionKind.Value,
-        $"<Keyboard>/{name}Arrow", $"<Keyboard>/{letter}", $"<Gamepad>/dpad/{name}", $"<Gamepad>/leftStick/{name}", $"<Joystick>/stick/{name}");
+        $"<Keyboard>/{name}Arrow", $"<Keyboard>/{letter}",
+        $"<Gamepad>/dpad/{name}", $"<Gamepad>/leftStick/{name}", $"<Joystick>/stick/{name}");
 
     private void Announce()
     {

@@ -79,7 +79,13 @@ public sealed class SettingsManager : Component
     private PlayerAction Listen(PlayerAction shared, int direction)
     {
         var action = shared.Copy();
-        action.Performed += _ => TabInputActionOnperformed(direction);
+        action.Performed += _ =>
+        {
+            // The keys reach the tabs only when the pointer could: not behind a dialog, nor while the screen is hidden.
+            if (Array.Exists(toggles, static tab => tab.Toggle.IsReachable))
+                TabInputActionOnperformed(direction);
+        };
+
         action.Enable();
         return action;
     }

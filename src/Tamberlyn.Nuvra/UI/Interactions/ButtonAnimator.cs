@@ -2,7 +2,9 @@ using Tamberlyn.Engine.Animation;
 
 namespace Tamberlyn.NuvraUI;
 
-/// <summary>Drives a button's graph: "showButton", "isSelected", "isInteractable", "hover", "pointerDown" and the trigger "Click".</summary>
+/// <summary>
+/// Drives a button's graph: "showButton", "isSelected", "isInteractable", "hover", "pointerDown" and the trigger "Click".
+/// </summary>
 public class ButtonAnimator : AnimatorElement
 {
     public NuvraUIButton btn = null!;

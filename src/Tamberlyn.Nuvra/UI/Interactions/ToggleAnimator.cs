@@ -3,7 +3,9 @@ using Tamberlyn.NuvraTools.Utils;
 
 namespace Tamberlyn.NuvraUI;
 
-/// <summary>Drives a toggle's graph: "show", "isOn", "isSelected", "isInteractable", "hover", "pointerDown" and the trigger "Selected".</summary>
+/// <summary>
+/// Drives a toggle's graph: "show", "isOn", "isSelected", "isInteractable", "hover", "pointerDown" and the trigger "Selected".
+/// </summary>
 public sealed class ToggleAnimator : AnimatorElement
 {
     public NuvraUIToggle toggle = null!;

@@ -3,7 +3,9 @@ using Tamberlyn.NuvraSFX;
 
 namespace Tamberlyn.NuvraUI;
 
-/// <summary>The interactive element of a <see cref="ToggleButton"/>. It also drives every <see cref="ToggleElementBase"/> under it.</summary>
+/// <summary>
+/// The interactive element of a <see cref="ToggleButton"/>. It also drives every <see cref="ToggleElementBase"/> under it.
+/// </summary>
 public class NuvraUIToggle : NuvraUIInteractive
 {
     public bool playSFXToggledOn;

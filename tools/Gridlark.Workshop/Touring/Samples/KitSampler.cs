@@ -1,5 +1,6 @@
 using Gridlark.Content.Input;
 using Gridlark.Content.Interface;
+using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Localisation;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTools.Settings;
@@ -51,6 +52,7 @@ public sealed class KitSampler
 
         var card = menu.Card("Card", 420, 300).Pin(Anchor.MiddleLeft, 150, -50).Tilted(3);
         card.Paragraph(Small, 340, Lettering.Print);
+        card.Illustration(Rigs.Build("cast/bouncer/bouncer"), scale: 1.2f).Pin(Anchor.UpperCenter, 60, -4);
 
         var sleeve = menu.Hotspot("Sleeve", 310, 310).Pin(Anchor.MiddleRight, -200, -50);
         sleeve.Face.Picture("records/sleeve-main", 0.6f);
@@ -66,7 +68,7 @@ public sealed class KitSampler
         panel.Heading("Sound check");
 
         var tabs = new TabbedPages(panel.Board("Board", 1300, 640).Pin(Anchor.MiddleCenter, 0, -20), Actions.TabLeft, Actions.TabRight);
-        var done = panel.Button("Done", () => Swap(_options, _menu), width: 340).Pin(Anchor.LowerCenter, 0, 66).GoingBack();
+        var done = panel.Button("Done", () => Swap(_options, _menu), width: 340).Pin(Anchor.MiddleCenter, 0, -430).GoingBack();
 
         var desk = tabs.Add("Desk", new SettingsPanelBase(), done.Btn);
         var volume = desk.Slider("Volume", withReadout: true);

@@ -1,3 +1,4 @@
+using Gridlark.Content.Input;
 using Gridlark.Workshop.Touring.Samples;
 using Tamberlyn.Engine.Hosting;
 
@@ -11,6 +12,7 @@ internal sealed class WidgetKitStop : ITourStop
     public void Visit(Tourist tourist)
     {
         var player = new InterfaceDriver(tourist.Host, DrivenBy.Keyboard);
+        SceneObject.Spawn(InputHub.Build());
         _ = new KitSampler();
 
         player.GoTo("Options");
@@ -26,10 +28,15 @@ internal sealed class WidgetKitStop : ITourStop
         player.Press("Genre");
         Snap("drop-down");
         player.Cancel();
+
+        player = new InterfaceDriver(tourist.Host, DrivenBy.Gamepad);
         player.Press("Guests");
         player.GoTo("Guest 7");
         player.GoTo("Guest 6");
-        Snap("scroller");
+        Snap("gamepad");
+
+        new InterfaceDriver(tourist.Host, DrivenBy.Mouse).GoTo("ui.back");
+        Snap("mouse");
 
         void Snap(string caption)
         {
