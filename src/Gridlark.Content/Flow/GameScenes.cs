@@ -52,7 +52,8 @@ public static class GameScenes
 
     public static SceneSO[] All => [.. Builders.Select(entry => entry.Scene)];
 
-    internal static IEnumerable<SceneDefinition> BuildList => Builders.Select(entry => new SceneDefinition(entry.Scene.sceneName, entry.Build));
+    internal static IEnumerable<SceneDefinition> BuildList =>
+        Builders.Select(entry => new SceneDefinition(entry.Scene.sceneName, entry.Build));
 
     // The code counts on the splash being scene 0 and the main scene 1.
     private static (SceneSO Scene, Action<Scene> Build)[] Builders =>

@@ -19,6 +19,7 @@ internal static class MainScene
 {
     public static void Build(Scene scene)
     {
+        // After the splash there is a sound service already, and this one bows out.
         scene.Add(Sounds.Service());
         scene.Add(InputHub.Build());
         scene.Add(LoadingScreen.Build());

@@ -30,6 +30,8 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     public string DataFolder { get; }
 
+    public bool DataIsTemporary => _options.DataFolder is null;
+
     public HeadlessDisplay Display { get; } = new();
 
     public int Seed => _options.Seed;
@@ -75,7 +77,7 @@ public sealed partial class HeadlessHost : IHost, IDisposable
     public void Dispose()
     {
         World.Dispose();
-        if (_options.DataFolder is null && Directory.Exists(DataFolder))
+        if (DataIsTemporary && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }
 

@@ -9,6 +9,9 @@ public interface IHost
 
     string DataFolder { get; }
 
+    /// <summary>The data folder is thrown away after this run, so a save need not wait for the disk.</summary>
+    bool DataIsTemporary => false;
+
     IDisplay Display { get; }
 
     /// <summary>The seed of <see cref="Dice"/>.</summary>

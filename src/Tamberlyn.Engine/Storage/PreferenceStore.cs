@@ -28,7 +28,8 @@ internal sealed class PreferenceStore(string path)
 
         try
         {
-            SafeFile.WriteText(path, RecordJson.Write(new Contents { integers = All<int>(), numbers = All<float>(), texts = All<string>() }));
+            var contents = new Contents { integers = All<int>(), numbers = All<float>(), texts = All<string>() };
+            SafeFile.WriteText(path, RecordJson.Write(contents));
             changed = false;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)

@@ -19,7 +19,7 @@ public static class SafeFile
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
         {
             stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            stream.Flush(flushToDisk: World.CurrentOrNull is not { Host.DataIsTemporary: true });
         }
 
         File.Move(temporary, path, overwrite: true);

@@ -59,7 +59,8 @@ public sealed class AchievementTests : WorldTest
     public void ATriggerCompletesOnlyItsOwnAchievementAndOnlyOnce()
     {
         var service = new Service();
-        Start(service, code, new MiscAchievement { id = "end", miscAchRequirement = new() { miscAchievementRequirementType = GameComplete } });
+        var other = new MiscAchievement { id = "end", miscAchRequirement = new() { miscAchievementRequirementType = GameComplete } };
+        Start(service, code, other);
         var trigger = Spawn(new MiscAchievementTrigger { achievement = SecretCode, completeOnStart = true });
         Step();
 
@@ -147,7 +148,8 @@ public sealed class AchievementTests : WorldTest
 
         public void SignIn(Action<SignInResult> callback) => callback(SignInResult.Success);
 
-        public void ReportProgress(string achievementId, double percentage, Action<bool> callback) => Reports.Add((achievementId, percentage));
+        public void ReportProgress(string achievementId, double percentage, Action<bool> callback) =>
+            Reports.Add((achievementId, percentage));
 
         public void ReportScore(long score, string boardId, Action<bool> callback) => throw new NotSupportedException();
 

@@ -89,7 +89,10 @@ public sealed class ProgressTests : WorldTest
         GameStateManager.Instance.SetCurrentPuzzleData(second, 1);
         Assert.Equal(1, chapter.GetPuzzleIndex(GameStateManager.Instance.currentPuzzle!));
         Assert.Equal(
-            """{"gameState":{"currentChapterID":0,"currentPuzzleID":"r4"},"androidReviewPromptPending":false,"androidReviewPromptRequested":false}""",
+            """{"gameState":{"currentChapterID":0,"currentPuzzleID":"r4"},"""
+            + """
+              "androidReviewPromptPending":false,"androidReviewPromptRequested":false}
+              """,
             Saved("Game/gameData"));
     }
 
@@ -112,7 +115,8 @@ public sealed class ProgressTests : WorldTest
         Assert.Equal(1, store.Launches);
     }
 
-    private static void Complete(GamePuzzleData room, int moves = 5) => room.CompletePuzzle(new PuzzleDataCompletionInfo { moveCount = moves });
+    private static void Complete(GamePuzzleData room, int moves = 5) =>
+        room.CompletePuzzle(new PuzzleDataCompletionInfo { moveCount = moves });
 
     private static string Saved(string name) => File.ReadAllText(Path.Join(App.DataFolder, "NuvraSave", name + ".json"));
 

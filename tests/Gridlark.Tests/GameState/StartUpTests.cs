@@ -72,7 +72,8 @@ public sealed class StartUpTests : WorldTest
     {
         var game = GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu);
         var doors = SceneObject.Spawn(new SceneObject());
-        var (forward, back) = (doors.Travels(GameScenes.LevelSelect, GameScenes.MainMenu), doors.Travels(GameScenes.Title, GameScenes.MainMenu));
+        var forward = doors.Travels(GameScenes.LevelSelect, GameScenes.MainMenu);
+        var back = doors.Travels(GameScenes.Title, GameScenes.MainMenu);
 
         forward.LoadNewScene();
         back.LoadNewScene();

@@ -14,7 +14,8 @@ public sealed class ConsoleContainerTests : WorldTest
     [Fact]
     public void EverySaveComesBackFromTheContainer()
     {
-        Note[] notes = [new("a", "", "one"), .. Enumerable.Range(0, 100).Select(room => new Note($"{room}", "Worlds/W/0", $"\"{room}\" ♪"))];
+        var rooms = Enumerable.Range(0, 100).Select(room => new Note($"{room}", "Worlds/W/0", $"\"{room}\" ♪"));
+        Note[] notes = [new("a", "", "one"), .. rooms];
         foreach (var note in notes)
             cache.SaveData(note, plain);
 

@@ -49,7 +49,8 @@ public sealed class CrashTests : WorldTest
     private static void KillWhileSaving(string folder, int afterMilliseconds)
     {
         var program = Path.Join(AppContext.BaseDirectory, typeof(CrashTests).Assembly.GetName().Name);
-        using var saver = Process.Start(new ProcessStartInfo(program) { RedirectStandardOutput = true, Environment = { [FolderVariable] = folder } })!;
+        var start = new ProcessStartInfo(program) { RedirectStandardOutput = true, Environment = { [FolderVariable] = folder } };
+        using var saver = Process.Start(start)!;
 
         Assert.Equal("saving", saver.StandardOutput.ReadLine());
         Thread.Sleep(afterMilliseconds);

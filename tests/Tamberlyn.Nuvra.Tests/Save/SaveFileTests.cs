@@ -33,7 +33,8 @@ public sealed class SaveFileTests : WorldTest
         new Note(text: "hi").Asset.Save(scrambled);
 
         // A space flips the case of a letter, and nothing but that one bit of anything else.
-        Assert.Equal("[\u0002TEXT\u0002\u001a\u0002HI\u0002]", Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(NotePath))));
+        var stored = Encoding.UTF8.GetString(Convert.FromBase64String(File.ReadAllText(NotePath)));
+        Assert.Equal("[\u0002TEXT\u0002\u001a\u0002HI\u0002]", stored);
         Assert.False(new Note().Asset.Load<Note.Record>().loadSuccess);
         ExpectLog("Cannot read");
         Assert.Equal("hi", new Note().Asset.Load<Note.Record>(scrambled).Record.text);
@@ -128,7 +129,8 @@ public sealed class SaveFileTests : WorldTest
 
     private QZ_SaveToggle SpawnToggle()
     {
-        var toggle = SceneObject.Spawn(new SceneObject().With(new AnchoredRect()).With(new ToggleButton()).Add(new QZ_SaveToggle { saveID = "mute" }));
+        var holder = new SceneObject().With(new AnchoredRect()).With(new ToggleButton());
+        var toggle = SceneObject.Spawn(holder.Add(new QZ_SaveToggle { saveID = "mute" }));
         Step();
         return toggle;
     }

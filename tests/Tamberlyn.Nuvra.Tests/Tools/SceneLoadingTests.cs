@@ -43,7 +43,8 @@ public sealed class SceneLoadingTests : WorldTest
     {
         (room.requiredScenes, hud.requiredScenes) = ([hud], [room]);
 
-        LoadingControl.LoadScene(new SceneLoad { sceneToLoad = room, showUI = true, callback = () => events.Add("own") }, () => events.Add("asker"));
+        var request = new SceneLoad { sceneToLoad = room, showUI = true, callback = () => events.Add("own") };
+        LoadingControl.LoadScene(request, () => events.Add("asker"));
         LoadingControl.LoadScene(new SceneLoad { sceneToLoad = room }, () => events.Add("dropped"));
         LoadingControl.UnloadScene(first, hud);
         StepUntil(() => !LoadingControl.IsLoading);
@@ -54,7 +55,8 @@ public sealed class SceneLoadingTests : WorldTest
     [Fact]
     public void AHeldLoadWaitsToBeReleasedEveryTime()
     {
-        var load = Spawn(new LoadScene { sceneLoad = new() { sceneToLoad = new() { sceneToLoad = room, sceneActivationOverride = true } } });
+        var held = new SceneLoad { sceneToLoad = room, sceneActivationOverride = true };
+        var load = Spawn(new LoadScene { sceneLoad = new() { sceneToLoad = held } });
         for (var visit = 0; visit < 2; visit++)
         {
             load.LoadNewScene();

@@ -182,7 +182,8 @@ public sealed class UtilityTests : WorldTest
         var (asleep, doomed) = (SceneObject.Spawn(new SceneObject().Inactive()), SceneObject.Spawn(new SceneObject()));
         NuvraEventManager.InvokeAfterDelay(asleep, 0.5f, () => raised.Add("asleep"));
         NuvraEventManager.InvokeAfterDelay(doomed, 0.5f, () => raised.Add("doomed"));
-        Spawn(new NuvraEventDelay { invokeOnStart = true, invokeOnlyOnce = true, delayedEvent = { () => raised.Add("once") } }).InvokeDelayedEvent();
+        var delay = Spawn(new NuvraEventDelay { invokeOnStart = true, invokeOnlyOnce = true, delayedEvent = { () => raised.Add("once") } });
+        delay.InvokeDelayedEvent();
 
         doomed.Destroy();
         Run(1);

@@ -17,7 +17,8 @@ public sealed partial class KiteloftApiBridge
 
     public void SetUsername(string? username) => CurrentUsername = username ?? "";
 
-    public void SetUID(string? userId) => SetAuthenticationState(!string.IsNullOrWhiteSpace(userId), userId, CurrentUsername, CurrentAvatar);
+    public void SetUID(string? userId) =>
+        SetAuthenticationState(!string.IsNullOrWhiteSpace(userId), userId, CurrentUsername, CurrentAvatar);
 
     public void SetAvatar(string? avatar) => CurrentAvatar = avatar ?? "";
 

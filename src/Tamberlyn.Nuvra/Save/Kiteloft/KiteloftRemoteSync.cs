@@ -110,8 +110,9 @@ public static partial class KiteloftRemoteSync
 
     private static void WriteManifest()
     {
-        if (KiteloftSaveCache.GetTrackedBaseKeys() is { Count: > 0 } keys)
-            KiteloftApiBridge.SaveJson(RemoteManifestKey, RecordJson.Write(new SaveManifest { format = RemoteManifestFormat, keys = [.. keys] }));
+        var manifest = new SaveManifest { format = RemoteManifestFormat, keys = [.. KiteloftSaveCache.GetTrackedBaseKeys()] };
+        if (manifest.keys.Length > 0)
+            KiteloftApiBridge.SaveJson(RemoteManifestKey, RecordJson.Write(manifest));
     }
 
     public readonly record struct PendingOperation(

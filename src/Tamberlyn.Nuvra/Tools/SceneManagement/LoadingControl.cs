@@ -36,7 +36,8 @@ public sealed class LoadingControl : MenuBase
     }
 
     /// <summary>Fades out, if there is a fade, and then queues the load.</summary>
-    public static void SceneLoadOperation(SceneLoadOperation sceneLoadOperation, ISceneFading? sceneFading, LoadDelegate? onSceneLoaded = null) =>
+    public static void SceneLoadOperation(
+        SceneLoadOperation sceneLoadOperation, ISceneFading? sceneFading, LoadDelegate? onSceneLoaded = null) =>
         Live.StartRoutine(AfterFade(sceneLoadOperation, sceneFading, () => LoadScene(sceneLoadOperation.sceneToLoad, onSceneLoaded)));
 
     /// <summary>Fades out, if there is a fade, and then releases a held load.</summary>

@@ -3,5 +3,6 @@ namespace Tamberlyn.NuvraTools.Utils;
 /// <summary>Questions about the hierarchy.</summary>
 public static class TransformExtensions
 {
-    public static bool IsImmediateChildOf(this Transform? child, Transform? parent) => child.Exists() && parent.Exists() && child.Parent == parent;
+    public static bool IsImmediateChildOf(this Transform? child, Transform? parent) =>
+        child.Exists() && parent.Exists() && child.Parent == parent;
 }
