@@ -1,4 +1,5 @@
 using Gridlark.Content;
+using Gridlark.Content.Audio;
 using Gridlark.Content.Input;
 using Gridlark.Content.Interface;
 using Gridlark.UI;
@@ -145,6 +146,7 @@ public sealed class WidgetKitTests : WorldTest
     public void ControlsSoundForWhatThePlayerDoesAndNotForOpeningOrLoading()
     {
         var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        SceneObject.Spawn(Sounds.Service());
         var voices = _sampler.Screen.GetAllInChildren<Play2DSFX>(includeInactive: true);
         player.Press("Options");
         player.Await("Volume");
@@ -153,6 +155,7 @@ public sealed class WidgetKitTests : WorldTest
         player.Move(MoveDirection.Left);
         player.Press("Strobes");
         Assert.Equal([InterfaceSounds.Press, InterfaceSounds.Tick, InterfaceSounds.ToggleOff], Heard());
+        Assert.InRange(Hearing.Record(0.1f).Peak().X, 0.01f, 1);
 
         IEnumerable<string> Heard() => voices.Select(voice => voice.audioInfo.clipID).Where(id => !string.IsNullOrEmpty(id))!;
     }
