@@ -6,7 +6,9 @@ using Tamberlyn.NuvraTools.Raycasting;
 
 namespace Gridlark.Content.Input;
 
-/// <summary>The main scene's input: the hub, the pointer's ray casters, the cursor switch, the haptics mixer and the swipe indicator.</summary>
+/// <summary>
+/// The main scene's input: the hub, the pointer's ray casters, the cursor switch, the haptics mixer and the swipe indicator.
+/// </summary>
 public static class InputHub
 {
     /// <summary>The layer for shapes that the pointer can click.</summary>
@@ -27,7 +29,9 @@ public static class InputHub
         return hub;
     }
 
-    /// <summary>Gives an object a swipe detector that listens while the object is active, so that drags elsewhere show no indicator.</summary>
+    /// <summary>
+    /// Gives an object a swipe detector that listens while the object is active, so that drags elsewhere show no indicator.
+    /// </summary>
     /// <param name="indicated">Off for a detector that only shadows another, as a mime's does the player's.</param>
     public static SwipeInput AddSwipes(SceneObject owner, bool indicated = true)
     {

@@ -49,7 +49,8 @@ internal sealed unsafe class CursorAdaptor(SystemCursor wanted, SDL_Window* wind
         fixed (byte* corner = &texels[(top * page.Width + left) * BytesPerTexel])
         {
             var surface = SDL_CreateSurfaceFrom(width, height, SDL_PIXELFORMAT_RGBA32, (nint)corner, page.Width * BytesPerTexel);
-            var cursor = SDL_CreateColorCursor(surface, (int)MathF.Round(sprite.Pivot.X * width), (int)MathF.Round((1 - sprite.Pivot.Y) * height));
+            var tip = Vector2.Round(new Vector2(sprite.Pivot.X * width, (1 - sprite.Pivot.Y) * height));
+            var cursor = SDL_CreateColorCursor(surface, (int)tip.X, (int)tip.Y);
             SDL_DestroySurface(surface);
             return cursor;
         }

@@ -4,7 +4,10 @@ using Tamberlyn.Engine.Input;
 
 namespace Tamberlyn.NuvraTools.Input;
 
-/// <summary>Decides which picture of which icon set shows each of the game's actions. Actions are told apart by name, so copies match.</summary>
+/// <summary>
+/// Decides which picture of which icon set shows each of the game's actions.
+/// Actions are told apart by name, so copies match.
+/// </summary>
 public sealed class ActionMap : DataAsset, IActionMap
 {
     public PlayerAction? selectAction;
@@ -25,7 +28,8 @@ public sealed class ActionMap : DataAsset, IActionMap
         // Nothing to prepare: each answer is worked out when it is asked for.
     }
 
-    public Sprite? GetIcon(ref Dictionary<ControlType, IIconSet> iconMap, ControlType controlType, DeviceType currentDeviceType, PlayerAction? action)
+    public Sprite? GetIcon(
+        ref Dictionary<ControlType, IIconSet> iconMap, ControlType controlType, DeviceType currentDeviceType, PlayerAction? action)
     {
         if (action is null)
             return null;
@@ -78,7 +82,8 @@ public sealed class ActionMap : DataAsset, IActionMap
     ];
 
     /// <summary>The actions that have no gesture, for which a player with a mouse reaches for the keys.</summary>
-    private Icon[] ShortcutIcons(KeyboardIconSet keys) => [new(resetAction, keys, Key.R), new(sceneAction, keys, Key.Q), new(openZine, keys, Key.Z)];
+    private Icon[] ShortcutIcons(KeyboardIconSet keys) =>
+        [new(resetAction, keys, Key.R), new(sceneAction, keys, Key.Q), new(openZine, keys, Key.Z)];
 
     private Icon[] GestureIcons(GridlarkPointerIconSet? pointer) =>
     [

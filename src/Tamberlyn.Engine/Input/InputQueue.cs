@@ -27,7 +27,8 @@ public sealed class InputQueue
 
     public void Set(DeviceControl control, float amount) => Set(control, new Vector2(amount, 0));
 
-    public void Set(DeviceControl control, Vector2 value) => Reports.Enqueue(new Report(ReportKind.Reading, control.Device, control, value));
+    public void Set(DeviceControl control, Vector2 value) =>
+        Reports.Enqueue(new Report(ReportKind.Reading, control.Device, control, value));
 
     public void Touch(Touchscreen screen, Finger finger, FingerPhase phase)
     {
@@ -36,5 +37,10 @@ public sealed class InputQueue
     }
 
     internal readonly record struct Report(
-        ReportKind Kind, Device Device, DeviceControl? Control = null, Vector2 Value = default, Finger Finger = default, FingerPhase Phase = default);
+        ReportKind Kind,
+        Device Device,
+        DeviceControl? Control = null,
+        Vector2 Value = default,
+        Finger Finger = default,
+        FingerPhase Phase = default);
 }

@@ -2,7 +2,9 @@ using static Tamberlyn.Engine.Input.InputQueue;
 
 namespace Tamberlyn.Engine.Input;
 
-/// <summary>A world's input: at the start of each step it applies the host's reports to the devices and tells the enabled actions.</summary>
+/// <summary>
+/// A world's input: at the start of each step it applies the host's reports to the devices and tells the enabled actions.
+/// </summary>
 public sealed class InputRouter
 {
     private readonly List<Device> _devices = [];
@@ -72,6 +74,12 @@ public sealed class InputRouter
             (device as Gamepad)?.Rumble(0, 0);
             Queue.Rest(device);
         }
+    }
+
+    internal void RebindActions()
+    {
+        foreach (var action in _actions)
+            action.Rebind();
     }
 
     internal void Register(PlayerAction action) => _actions = [.. _actions, action];
@@ -169,8 +177,7 @@ public sealed class InputRouter
 
     private void AnnounceChange(Device device, DeviceChange change)
     {
-        foreach (var action in _actions)
-            action.Rebind();
+        RebindActions();
         Guard.Raise(DeviceChanged, device, change);
     }
 }

@@ -19,7 +19,8 @@ public sealed class ActionGroup
     /// <exception cref="KeyNotFoundException">There is no such action.</exception>
     public PlayerAction this[string name] => Find(name) ?? throw new KeyNotFoundException($"The map '{Name}' has no action '{name}'.");
 
-    public PlayerAction? Find(string nameOrId) => Actions.FirstOrDefault(action => action.Name == nameOrId || action.Definition.Id == nameOrId);
+    public PlayerAction? Find(string nameOrId) =>
+        Actions.FirstOrDefault(action => action.Name == nameOrId || action.Definition.Id == nameOrId);
 
     public void Enable()
     {

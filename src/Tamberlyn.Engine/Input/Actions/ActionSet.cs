@@ -22,7 +22,7 @@ public sealed class ActionSet : DataAsset
         set
         {
             field = value;
-            Rebind();
+            World.Current.Input.RebindActions();
         }
     }
 
@@ -33,7 +33,7 @@ public sealed class ActionSet : DataAsset
         set
         {
             field = value;
-            Rebind();
+            World.Current.Input.RebindActions();
         }
     }
 
@@ -63,10 +63,4 @@ public sealed class ActionSet : DataAsset
 
     internal void AddGroup(string name, IEnumerable<ActionDefinition> actions) =>
         _groups.Add(new ActionGroup(name, [.. actions.Select(definition => new PlayerAction(definition, this))]));
-
-    private void Rebind()
-    {
-        foreach (var action in Actions)
-            action.Rebind();
-    }
 }

@@ -75,14 +75,17 @@ internal static class ActionSetReader
             new(Required(entry, "name"), [.. Directions.Select(direction => Paths(entry, direction))], fourWay, groups);
     }
 
-    private static ControlPath[] Paths(JsonElement owner, string property) => [.. Texts(owner, property).Select(text => new ControlPath(text))];
+    private static ControlPath[] Paths(JsonElement owner, string property) =>
+        [.. Texts(owner, property).Select(text => new ControlPath(text))];
 
-    private static IEnumerable<string> Texts(JsonElement owner, string property) => Items(owner, property).Select(item => item.GetString() ?? "");
+    private static IEnumerable<string> Texts(JsonElement owner, string property) =>
+        Items(owner, property).Select(item => item.GetString() ?? "");
 
     private static JsonElement[] Items(JsonElement owner, string property) =>
         owner.TryGetProperty(property, out var items) ? [.. items.EnumerateArray()] : [];
 
-    private static string? Optional(JsonElement owner, string property) => owner.TryGetProperty(property, out var text) ? text.GetString() : null;
+    private static string? Optional(JsonElement owner, string property) =>
+        owner.TryGetProperty(property, out var text) ? text.GetString() : null;
 
     private static string Required(JsonElement owner, string property) =>
         Optional(owner, property) ?? throw new FormatException($"An entry of the action description has no \"{property}\".");

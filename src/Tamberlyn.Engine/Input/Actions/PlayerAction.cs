@@ -76,7 +76,10 @@ public sealed partial class PlayerAction
         Cancel();
     }
 
-    /// <summary>Whether one of the action's controls is down, even while the action is disabled. Too slow to ask every step for ever.</summary>
+    /// <summary>
+    /// Whether one of the action's controls is down, even while the action is disabled.
+    /// Too slow to ask every step for ever.
+    /// </summary>
     public bool IsAnyControlHeld() => Array.Exists(IsEnabled ? _sources : ResolveSources(), source => source.IsPressed);
 
     public override string ToString() => Name;

@@ -26,7 +26,8 @@ internal abstract class Source
         DeviceControl[][] directions = [.. composite.Directions.Select(paths => ControlsOf(paths).ToArray())];
         return directions.Any(controls => controls.Length > 0) ? [new CompositeSource(directions, composite.FourWay)] : [];
 
-        IEnumerable<DeviceControl> ControlsOf(IEnumerable<ControlPath> paths) => paths.SelectMany(path => devices.SelectMany(path.ControlsOn));
+        IEnumerable<DeviceControl> ControlsOf(IEnumerable<ControlPath> paths) =>
+            paths.SelectMany(path => devices.SelectMany(path.ControlsOn));
     }
 
     public abstract bool Uses(DeviceControl control);

@@ -10,16 +10,16 @@ public sealed class InputDependantActivation : InputFilter, ICustomPlatformDepen
     private readonly HashSet<PlatformDependantBase> platformDependants = [];
 
     /// <summary>Has a component check its platform again whenever the device changes.</summary>
-    public void AddPlatformDependant(PlatformDependantBase? dependant)
+    public void AddPlatformDependant(PlatformDependantBase? platformDependant)
     {
-        if (dependant is not null)
-            platformDependants.Add(dependant);
+        if (platformDependant is not null)
+            platformDependants.Add(platformDependant);
     }
 
-    public void RemovePlatformDependant(PlatformDependantBase? dependant)
+    public void RemovePlatformDependant(PlatformDependantBase? platformDependant)
     {
-        if (dependant is not null)
-            platformDependants.Remove(dependant);
+        if (platformDependant is not null)
+            platformDependants.Remove(platformDependant);
     }
 
     protected override void OnCreate() => input.Subscribe();

@@ -5,7 +5,10 @@ using Tamberlyn.NuvraTools.Input;
 
 namespace Tamberlyn.NuvraTools.NuvraCursor;
 
-/// <summary>A pointer drawn by the game. It is retired in favour of the system's own: it removes its rig, the parent object, at creation.</summary>
+/// <summary>
+/// A pointer drawn by the game.
+/// It is retired in favour of the system's own: it removes its rig, the parent object, at creation.
+/// </summary>
 public sealed class CursorControl : Component, iGameInputType
 {
     /// <summary>The parameters of the cursor's animation graph.</summary>

@@ -16,5 +16,6 @@ public enum ControlType : ushort
     CustomGamepad = 256,
 
     AllPointers = Pointer_Mouse | Pointer_Touch,
-    AllControllers = XboxController | PlayStationController | NintendoSwitchController | SteamdeckController | GenericGamepad | CustomGamepad,
+    AllControllers =
+        XboxController | PlayStationController | NintendoSwitchController | SteamdeckController | GenericGamepad | CustomGamepad,
 }

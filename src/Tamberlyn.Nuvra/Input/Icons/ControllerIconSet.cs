@@ -31,5 +31,6 @@ public sealed class ControllerIconSet : DataAsset, IIconSet
 
     public IReadOnlyDictionary<string, string> richTextInputIcons { get; set; } = new Dictionary<string, string>();
 
-    public void Init() => richTextInputIcons = _richTextInputIcons.ToDictionary(icon => icon.actionReference.Name, icon => icon.richTextIconName);
+    public void Init() =>
+        richTextInputIcons = _richTextInputIcons.ToDictionary(icon => icon.actionReference.Name, icon => icon.richTextIconName);
 }

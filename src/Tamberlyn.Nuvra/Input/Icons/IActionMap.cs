@@ -8,5 +8,6 @@ public interface IActionMap
 {
     void Init();
 
-    Sprite? GetIcon(ref Dictionary<ControlType, IIconSet> iconMap, ControlType controlType, DeviceType currentDeviceType, PlayerAction? action);
+    Sprite? GetIcon(
+        ref Dictionary<ControlType, IIconSet> iconMap, ControlType controlType, DeviceType currentDeviceType, PlayerAction? action);
 }

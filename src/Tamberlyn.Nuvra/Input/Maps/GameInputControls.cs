@@ -2,7 +2,10 @@ using Tamberlyn.Engine.Input;
 
 namespace Tamberlyn.NuvraTools.Input;
 
-/// <summary>The toolkit's starter description of the hub's map "Tools". A game gives its hub a set of its own, grown from this one.</summary>
+/// <summary>
+/// The toolkit's starter description of the hub's map "Tools".
+/// A game gives its hub a set of its own, grown from this one.
+/// </summary>
 public sealed class GameInputControls : InputControlsBase
 {
     private const string Maps = """

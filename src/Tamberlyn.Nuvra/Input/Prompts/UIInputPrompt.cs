@@ -12,7 +12,8 @@ public class UIInputPrompt : InputPrompt
 
     public override void Hide() { }
 
-    protected override void InputManagerOnonInputTypeChanged(DeviceType devicetype, ControlType controltype, Device? device) => TryShowIcon();
+    protected override void InputManagerOnonInputTypeChanged(DeviceType devicetype, ControlType controltype, Device? device) =>
+        TryShowIcon();
 
     protected bool TryShowIcon()
     {

@@ -43,7 +43,9 @@ public partial class GameRaycasting
     /// <inheritdoc cref="TryGetCollider"/>
     public bool TryGetCollider2D(ref Hit[] hits, out Shape2D? collider, params string[] id) => TryFind(hits, id, out collider);
 
-    /// <summary>Whether the pointer is over an element of the "UI" layer, other than the on-screen stick that covers the play area.</summary>
+    /// <summary>
+    /// Whether the pointer is over an element of the "UI" layer, other than the on-screen stick that covers the play area.
+    /// </summary>
     public bool IsPointerOverUIObject() =>
         UIPointer.Pick(InputManager.CurrentPointerPosition, element => element.Layer == uiLayer && element.Name != "Dynamic Joystick")
             is not null;

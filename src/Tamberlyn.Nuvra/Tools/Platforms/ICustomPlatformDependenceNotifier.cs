@@ -3,7 +3,7 @@ namespace Tamberlyn.NuvraTools.Utils;
 /// <summary>A custom dependence that has its dependants check again when its answer changes.</summary>
 public interface ICustomPlatformDependenceNotifier
 {
-    void AddPlatformDependant(PlatformDependantBase dependant);
+    void AddPlatformDependant(PlatformDependantBase platformDependant);
 
-    void RemovePlatformDependant(PlatformDependantBase dependant);
+    void RemovePlatformDependant(PlatformDependantBase platformDependant);
 }

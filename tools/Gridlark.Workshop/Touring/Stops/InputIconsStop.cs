@@ -9,7 +9,8 @@ namespace Gridlark.Workshop.Touring.Stops;
 /// <summary>Every key, button and gesture, a line of text with prompts in it, and the swipe indicator in the middle of a swipe.</summary>
 internal sealed class InputIconsStop : ITourStop
 {
-    private static readonly string[] Sheets = ["keys", "pointer", "pad", "pad-xbox", "pad-playstation", "pad-nintendo", "pad-steam", "pad-generic"];
+    private static readonly string[] Sheets =
+        ["keys", "pointer", "pad", "pad-xbox", "pad-playstation", "pad-nintendo", "pad-steam", "pad-generic"];
 
     public string Name => "input-icons";
 
