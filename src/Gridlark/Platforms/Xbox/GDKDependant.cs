@@ -9,15 +9,15 @@ public sealed class GDKDependant : Component, ICustomPlatformDependence, ICustom
 
     public bool CorrectPlatform() => true;
 
-    public void AddPlatformDependant(PlatformDependantBase? dependant)
+    public void AddPlatformDependant(PlatformDependantBase? platformDependant)
     {
-        if (dependant is not null)
-            _platformDependants.Add(dependant);
+        if (platformDependant is not null)
+            _platformDependants.Add(platformDependant);
     }
 
-    public void RemovePlatformDependant(PlatformDependantBase? dependant)
+    public void RemovePlatformDependant(PlatformDependantBase? platformDependant)
     {
-        if (dependant is not null)
-            _platformDependants.Remove(dependant);
+        if (platformDependant is not null)
+            _platformDependants.Remove(platformDependant);
     }
 }
