@@ -1,5 +1,5 @@
 // Compiled once for each kind of batch, so that no pixel pays for what its batch does not use:
-// TEXTURES is 1, 2, 4 or 8, and EFFECTS (distance fields and added colour) is 0 or 1.
+// TEXTURES is 1, 2, 3, 4 or 8, and EFFECTS (distance fields and added colour) is 0 or 1.
 uniform sampler2D _Textures[TEXTURES];
 
 in vec2 vUv;
@@ -17,8 +17,11 @@ vec4 fetch()
 #if TEXTURES > 4
     TRY(7) TRY(6) TRY(5) TRY(4)
 #endif
+#if TEXTURES > 3
+    TRY(3)
+#endif
 #if TEXTURES > 2
-    TRY(3) TRY(2)
+    TRY(2)
 #endif
 #if TEXTURES > 1
     TRY(1)

@@ -31,9 +31,9 @@ void main()
 
     // Tape keeps brightness sharp, while colour lags behind it and splits.
     vec4 sharp = texture(_MainTex, at);
-    vec2 bleed = vec2(0.0035 * _ColorBleed * (1.0 + 2.0 * tracking), 0.0);
+    vec2 bleed = vec2(0.0018 * _ColorBleed * (1.0 + 4.0 * tracking), 0.0);
     vec3 smeared = vec3(texture(_MainTex, at - bleed).r, sharp.g, texture(_MainTex, at + bleed).b);
-    vec3 picture = smeared + 0.5 * dot(sharp.rgb - smeared, LUMA);
+    vec3 picture = smeared + dot(sharp.rgb - smeared, LUMA);
 
     float grain = texture(_NoiseTex, vec2(uv.x * 0.4 + jitter * 9.0, (line + 0.5) / 128.0 + field * 0.375)).r;
     picture += (grain - 0.5) * 0.07 + smoothstep(1.0 - 0.4 * tracking, 1.05 - 0.3 * tracking, grain) * 0.55 * max(tracking, headSwitch);

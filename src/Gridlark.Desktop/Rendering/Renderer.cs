@@ -71,10 +71,11 @@ internal sealed class Renderer : IDrawDevice, IDisposable
 
         foreach (ref readonly var batch in list.Batches)
         {
-            var slots = (int)BitOperations.RoundUpToPowerOf2((uint)batch.TextureCount);
+            // Each count of slots is a shader to compile, so the rare large counts share one.
+            var slots = batch.TextureCount <= 4 ? batch.TextureCount : DrawBatch.MaxTextures;
             Use(SpriteShader(slots, batch.HasEffects));
             for (var slot = 0; slot < slots; slot++)
-                _textures.Bind(slot, slot < batch.TextureCount ? batch.Textures[slot] : Texture.White, mipmapped: batch.Shrinks);
+                _textures.Bind(slot, batch.Textures[slot] ?? Texture.White, batch.MixesLevels ? null : batch.Levels[slot]);
 
             Clip(batch.Clip);
             _quads.Draw(batch.FirstQuad, batch.QuadCount);
@@ -95,7 +96,7 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         {
             if (type == UniformType.Sampler2D)
             {
-                _textures.Bind(unit, name == "_MainTex" ? source : pass.Paint.GetTexture(name) ?? Texture.White, mipmapped: false);
+                _textures.Bind(unit, name == "_MainTex" ? source : pass.Paint.GetTexture(name) ?? Texture.White, level: 0);
                 _gl.Uniform1(location, unit++);
             }
             else if (type == UniformType.FloatVec4)

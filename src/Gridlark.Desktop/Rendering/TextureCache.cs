@@ -12,12 +12,12 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     private const int LastMipOfPage = 3;
     private const int LargestSinglePicture = 256;
 
-    // Takes the sharper of two mip levels a little sooner than the driver would, which keeps outlines crisp.
-    private const float Sharpening = -0.4f;
-
     private const long ComfortableBytes = 96 << 20;
     private const long IdleMilliseconds = 120_000;
     private const long IdleMillisecondsWhenFull = 3_000;
+
+    // Makes the driver change level where the draw list does, a little later than it would, which keeps outlines crisp.
+    private static readonly float Sharpening = 0.5f - MathF.Log2(DrawBatch.MostTexelsPerPixel);
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly Dictionary<(bool Mipmapped, bool Repeats), uint> _samplers = [];
@@ -26,21 +26,28 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
     public long LoadedBytes { get; private set; }
 
-    public void Bind(int unit, Texture texture, bool mipmapped)
+    /// <param name="level">The one mip level that will be wanted, if that is known.</param>
+    public void Bind(int unit, Texture texture, int? level)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var entry = Touch(texture);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
-        // Mipmaps are made on first need: backdrops and glows never have one, and they are the largest pages.
-        mipmapped &= texture is not RenderTexture;
-        if (mipmapped && !entry.HasMipmaps)
+        // Mipmaps are made on first need: backdrops seldom have one, and they are the largest pages.
+        var shrinks = level != 0 && texture is not RenderTexture;
+        if (shrinks && !entry.HasMipmaps)
         {
             gl.GenerateMipmap(TextureTarget.Texture2D);
             entry.HasMipmaps = true;
         }
 
-        gl.BindSampler((uint)unit, SamplerFor(mipmapped, texture.Repeats));
+        // A software rasteriser is much quicker when it is handed the level than when it works it out.
+        var fixedLevel = shrinks && softwareRasteriser ? level : null;
+        var baseLevel = Math.Min(fixedLevel ?? 0, LastLevelOf(texture));
+        if (entry.BaseLevel != baseLevel)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, entry.BaseLevel = baseLevel);
+
+        gl.BindSampler((uint)unit, SamplerFor(mipmapped: shrinks && fixedLevel is null, texture.Repeats));
     }
 
     public uint FramebufferOf(RenderTexture texture) => Touch(texture).Framebuffer;
@@ -83,6 +90,9 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
         gl.DeleteSamplers([.. _samplers.Values]);
     }
+
+    private static int LastLevelOf(Texture texture) =>
+        Math.Max(texture.Width, texture.Height) is <= LargestSinglePicture and var size ? int.Log2(size) : LastMipOfPage;
 
     private uint SamplerFor(bool mipmapped, bool repeats)
     {
@@ -140,8 +150,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, redEverywhere);
         }
 
-        if (Math.Max(texture.Width, texture.Height) > LargestSinglePicture)
-            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastMipOfPage);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastLevelOf(texture));
     }
 
     private void CreateTarget(Texture texture)
@@ -184,6 +193,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         public uint Handle;
         public uint Framebuffer;
         public bool HasMipmaps;
+        public int BaseLevel;
         public long LastUsed;
     }
 }

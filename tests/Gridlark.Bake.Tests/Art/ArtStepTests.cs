@@ -68,7 +68,7 @@ public sealed class ArtStepTests : WorldTest
     [Fact]
     public void PicturesThatOverflowAPageNeverOverlap()
     {
-        var squares = Enumerable.Range(1, 30).Select(i => $"""<g id="s{i}"><rect width="{i * 13}" height="{400 - i * 9}"/></g>""");
+        var squares = Enumerable.Range(1, 30).Select(i => $"""<g id="s{i}"><rect width="{i * 13}" height="{700 - i * 9}"/></g>""");
         Draw("many/squares", """data-kind="sheet" """, string.Concat(squares) + """<g id="wide"><rect width="1500" height="9"/></g>""");
 
         var pages = Bake().Sprites.Values.GroupBy(sprite => sprite.Texture, sprite => sprite.Uv).ToList();

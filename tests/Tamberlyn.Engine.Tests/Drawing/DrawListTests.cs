@@ -40,13 +40,16 @@ public sealed class DrawListTests
     }
 
     [Theory]
-    [InlineData(100, false)]
-    [InlineData(40, true)]
-    public void OnlyShrunkenPicturesAskForMipmaps(float pixels, bool expected)
+    [InlineData(200, 60, 0, false)]
+    [InlineData(50, 30, 1, false)]
+    [InlineData(20, 100, 2, true)]
+    public void ABatchKnowsTheMipLevelOfItsQuads(float firstHeight, float secondHeight, int expectedLevel, bool expectedMixed)
     {
-        _list.Quad(Page(100), new Rect(0, 0, 200, pixels), UvRect.Whole, Colour.White);
+        var page = Page(100);
+        _list.Quad(page, new Rect(0, 0, 200, firstHeight), UvRect.Whole, Colour.White);
+        _list.Quad(page, new Rect(0, 0, 200, secondHeight), UvRect.Whole, Colour.White);
 
-        Assert.Equal(expected, _list.Batches[0].Shrinks);
+        Assert.Equal((expectedLevel, expectedMixed), (_list.Batches[0].Levels[0], _list.Batches[0].MixesLevels));
     }
 
     [Theory]

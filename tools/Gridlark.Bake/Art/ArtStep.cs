@@ -34,7 +34,7 @@ internal sealed class ArtStep : IBakeStep
 
     // Cached twice over: an untouched folder is not even packed again, and in one that has changed only the changed files are drawn.
     private static BakedArt BakeFolder(BakeContext context, ArtFonts fonts, string folder, Source[] sources) =>
-        BakedArt.FromBytes(context.Cached($"{Recipe} folder", sources.SelectMany(source => InputsOf(source, fonts)), () =>
+        BakedArt.FromBytes(context.Cached($"{Recipe} pages", sources.SelectMany(source => InputsOf(source, fonts)), () =>
         {
             var files = new BakedArt[sources.Length];
             Parallel.For(0, sources.Length, i => files[i] = BakeFile(context, fonts, sources[i]));

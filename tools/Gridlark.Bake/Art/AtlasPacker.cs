@@ -6,7 +6,10 @@ namespace Gridlark.Bake.Art;
 /// <summary>Gathers loose pictures onto shared pages. One that is too large for a page gets a page of its own size.</summary>
 internal static class AtlasPacker
 {
-    public const int PageSize = 2048;
+    public const int PageWidth = 2048;
+
+    /// <summary>Pages are cropped to what they hold. They may grow this tall because a crowd on one page draws much faster.</summary>
+    public const int PageHeight = 4096;
 
     /// <summary>Texels of repeated edge around every picture.</summary>
     public const int Gutter = 4;
@@ -45,11 +48,12 @@ internal static class AtlasPacker
 
     private static (int Page, SKPointI Corner) Place(List<Skyline> pages, int width, int height)
     {
-        const int Side = PageSize / Grain;
+        const int Columns = PageWidth / Grain;
+        const int Rows = PageHeight / Grain;
         for (var page = 0; ; page++)
         {
             if (page == pages.Count)
-                pages.Add(width > Side || height > Side ? new Skyline(width, height) : new Skyline(Side, Side));
+                pages.Add(width > Columns || height > Rows ? new Skyline(width, height) : new Skyline(Columns, Rows));
 
             if (pages[page].Add(width, height) is { } cell)
                 return (page, new SKPointI(cell.X * Grain + Gutter, cell.Y * Grain + Gutter));

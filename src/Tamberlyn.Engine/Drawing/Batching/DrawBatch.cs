@@ -7,6 +7,9 @@ public struct DrawBatch
 {
     public const int MaxTextures = 8;
 
+    /// <summary>Beyond this many texels to a pixel a picture would shimmer, and takes its next mip level.</summary>
+    public const float MostTexelsPerPixel = 1.8f;
+
     public TextureSlots Textures;
     public int TextureCount;
     public int FirstQuad;
@@ -18,8 +21,11 @@ public struct DrawBatch
     /// <summary>Whether any quad is a distance field or has a colour added. The others can take a cheaper shader.</summary>
     public bool HasEffects;
 
-    /// <summary>Whether any quad shows its texture at much less than full size. The others can do without mipmaps.</summary>
-    public bool Shrinks;
+    /// <summary>For each slot, the mip level that suits its quads, unless <see cref="MixesLevels"/>.</summary>
+    public LevelSlots Levels;
+
+    /// <summary>Whether the quads of some slot differ in the level they want, so that it has to be chosen pixel by pixel.</summary>
+    public bool MixesLevels;
 
     /// <summary>Roughly how many targets' worth of pixels its quads fill.</summary>
     public float Coverage;
@@ -39,5 +45,11 @@ public struct DrawBatch
     public struct TextureSlots
     {
         private Texture _first;
+    }
+
+    [InlineArray(MaxTextures)]
+    public struct LevelSlots
+    {
+        private int _first;
     }
 }

@@ -3,13 +3,6 @@ namespace Tamberlyn.Engine.Drawing;
 /// <summary>Collects quads, back to front, into as few draw calls as is worth while. Once it has grown it allocates nothing.</summary>
 public sealed partial class DrawList
 {
-    // A software rasteriser samples every texture of a batch for every pixel. Sharing a batch is only worth it while the
-    // samples thrown away stay under this many targets' worth, so small shapes share and large ones get a draw call of their own.
-    private const float WasteLimit = 0.2f;
-
-    // Up to this many texels to a pixel, plain filtering does not shimmer.
-    private const float MostTexelsPerPixel = 1.5f;
-
     private static readonly Vector4 WholeTarget = new(-1, -1, 1, 1);
 
     private readonly Stack<Vector4> _outerClips = new();
@@ -106,15 +99,12 @@ public sealed partial class DrawList
     /// <summary>Draws a quad whose corners go round it, either way.</summary>
     public void Quad(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
-        var quad = AddQuad(texture, ToClipSpace(a.Position), ToClipSpace(b.Position), ToClipSpace(c.Position), ToClipSpace(d.Position));
-        if (quad.IsEmpty)
-            return;
-
-        Shade(ref quad[0], a.Uv, Shading(a.Colour));
-        Shade(ref quad[1], b.Uv, Shading(b.Colour));
-        Shade(ref quad[2], c.Uv, Shading(c.Colour));
-        Shade(ref quad[3], d.Uv, Shading(d.Colour));
-        NoteShrinking(texture, quad);
+        var quad = NextQuad();
+        quad[0] = Vertex(ToClipSpace(a.Position), a.Uv, Shading(a.Colour));
+        quad[1] = Vertex(ToClipSpace(b.Position), b.Uv, Shading(b.Colour));
+        quad[2] = Vertex(ToClipSpace(c.Position), c.Uv, Shading(c.Colour));
+        quad[3] = Vertex(ToClipSpace(d.Position), d.Uv, Shading(d.Colour));
+        KeepIfVisible(texture, quad);
     }
 
     public void Triangle(Texture texture, in Corner a, in Corner b, in Corner c) => Quad(texture, a, b, c, c);
@@ -128,24 +118,17 @@ public sealed partial class DrawList
         var origin = ToClipSpace(new Vector3(area.X, area.Y, 0));
         var across = new Vector3(_toClipSpace.M11, _toClipSpace.M12, _toClipSpace.M14) * area.Width;
         var up = new Vector3(_toClipSpace.M21, _toClipSpace.M22, _toClipSpace.M24) * area.Height;
-        var quad = AddQuad(texture, origin, origin + up, origin + up + across, origin + across);
-        if (quad.IsEmpty)
-            return;
-
         var shading = Shading(colour);
-        Shade(ref quad[0], new Vector2(uv.Left, uv.Bottom), shading);
-        Shade(ref quad[1], new Vector2(uv.Left, uv.Top), shading);
-        Shade(ref quad[2], new Vector2(uv.Right, uv.Top), shading);
-        Shade(ref quad[3], new Vector2(uv.Right, uv.Bottom), shading);
-        NoteShrinking(texture, quad);
+        var quad = NextQuad();
+        quad[0] = Vertex(origin, new Vector2(uv.Left, uv.Bottom), shading);
+        quad[1] = Vertex(origin + up, new Vector2(uv.Left, uv.Top), shading);
+        quad[2] = Vertex(origin + up + across, new Vector2(uv.Right, uv.Top), shading);
+        quad[3] = Vertex(origin + across, new Vector2(uv.Right, uv.Bottom), shading);
+        KeepIfVisible(texture, quad);
     }
 
-    private static void Shade(ref DrawVertex vertex, Vector2 uv, (uint Multiply, uint Add) shading)
-    {
-        vertex.Uv = uv;
-        vertex.Multiply = shading.Multiply;
-        vertex.Add = shading.Add;
-    }
+    private static DrawVertex Vertex(Vector3 position, Vector2 uv, (uint Multiply, uint Add) shading) =>
+        new() { Position = position, Uv = uv, Multiply = shading.Multiply, Add = shading.Add };
 
     private static Vector3 Rgb(Colour colour) => new(colour.R, colour.G, colour.B);
 
@@ -182,66 +165,5 @@ public sealed partial class DrawList
             float.MaxNative(low.Y, _clip.Y),
             float.MinNative(high.X, _clip.Z),
             float.MinNative(high.Y, _clip.W));
-    }
-
-    /// <summary>Places a quad and returns its vertices to be shaded, or none when it cannot be seen.</summary>
-    private Span<DrawVertex> AddQuad(Texture texture, Vector3 a, Vector3 b, Vector3 c, Vector3 d)
-    {
-        var box = VisibleBox(a, b, c, d);
-        if (!(box.Z > box.X && box.W > box.Y))
-            return default;
-
-        var sampling = _styleSampling | (uint)JoinBatch(texture, (box.Z - box.X) * (box.W - box.Y) / 4);
-        if (_quadCount * 4 == _vertices.Length)
-            Array.Resize(ref _vertices, _vertices.Length * 2);
-
-        var quad = _vertices.AsSpan(_quadCount++ * 4, 4);
-        (quad[0].Position, quad[1].Position, quad[2].Position, quad[3].Position) = (a, b, c, d);
-        quad[0].Sampling = quad[1].Sampling = quad[2].Sampling = quad[3].Sampling = sampling;
-        return quad;
-    }
-
-    /// <summary>Counts one more quad into the last batch, or into a new one, and returns its texture's slot there.</summary>
-    private int JoinBatch(Texture texture, float coverage)
-    {
-        if (_batchCount == 0 || !Accepts(_batches[_batchCount - 1], texture, coverage))
-        {
-            if (_batchCount == _batches.Length)
-                Array.Resize(ref _batches, _batchCount * 2);
-
-            _batches[_batchCount++] = new DrawBatch { FirstQuad = _quadCount, Clip = _clip };
-        }
-
-        ref var batch = ref _batches[_batchCount - 1];
-        var slot = batch.SlotOf(texture);
-        if (slot < 0)
-        {
-            slot = batch.TextureCount++;
-            batch.Textures[slot] = texture;
-        }
-
-        batch.QuadCount++;
-        batch.Coverage += coverage;
-        batch.HasEffects |= _style.Edge > 0 || _styleAdd != Vector4.Zero;
-        return slot;
-    }
-
-    private void NoteShrinking(Texture texture, ReadOnlySpan<DrawVertex> quad)
-    {
-        ref var batch = ref _batches[_batchCount - 1];
-        batch.Shrinks = batch.Shrinks || Shrinks(texture, quad[0], quad[1]) || Shrinks(texture, quad[1], quad[2]);
-    }
-
-    private bool Shrinks(Texture texture, in DrawVertex from, in DrawVertex to)
-    {
-        var texels = (to.Uv - from.Uv) * new Vector2(texture.Width, texture.Height);
-        var pixels = (to.Position / to.Position.Z - from.Position / from.Position.Z).XY * _pixelsPerClipUnit;
-        return texels.LengthSquared() > pixels.LengthSquared() * MostTexelsPerPixel * MostTexelsPerPixel;
-    }
-
-    private bool Accepts(in DrawBatch batch, Texture texture, float coverage)
-    {
-        var otherTextures = batch.SlotOf(texture) < 0 ? batch.TextureCount : batch.TextureCount - 1;
-        return batch.Clip == _clip && otherTextures < DrawBatch.MaxTextures && (batch.Coverage + coverage) * otherTextures <= WasteLimit;
     }
 }
