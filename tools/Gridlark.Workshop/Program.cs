@@ -1,10 +1,12 @@
 using Gridlark.Desktop.Windowing;
 using Gridlark.Workshop;
 using Gridlark.Workshop.Benchmarks;
+using Gridlark.Workshop.Solving;
 using Gridlark.Workshop.Touring;
 
 IVerb[] verbs =
 [
+    new SolveVerb(),
     new TourVerb(),
     new BenchVerb(),
 ];
