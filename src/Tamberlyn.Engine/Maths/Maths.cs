@@ -17,6 +17,17 @@ public static class Maths
     /// <inheritdoc cref="Lerp(float, float, float)"/>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
+    /// <summary>Turns one vector towards another while its length changes evenly, with <paramref name="t"/> held to 0..1.</summary>
+    public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
+    {
+        Vector3 axis = Vector3.Cross(from.Normalised, to.Normalised).Normalised;
+        if (axis == Vector3.Zero)
+            return Lerp(from, to, t);
+
+        float angle = MathF.Acos(Math.Clamp(Vector3.Dot(from.Normalised, to.Normalised), -1f, 1f));
+        return Vector3.Transform(from.Normalised, Quaternion.CreateFromAxisAngle(axis, angle * Clamp01(t))) * Lerp(from.Length(), to.Length(), t);
+    }
+
     /// <summary>Where a value lies between two others, held to 0..1; 0 if they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
