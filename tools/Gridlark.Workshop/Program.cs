@@ -1,12 +1,14 @@
 using Gridlark.Desktop.Windowing;
 using Gridlark.Workshop;
 using Gridlark.Workshop.Benchmarks;
+using Gridlark.Workshop.Checking;
 using Gridlark.Workshop.Solving;
 using Gridlark.Workshop.Touring;
 
 IVerb[] verbs =
 [
     new SolveVerb(),
+    new CheckVerb(),
     new TourVerb(),
     new BenchVerb(),
 ];

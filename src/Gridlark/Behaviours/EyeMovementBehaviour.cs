@@ -50,7 +50,7 @@ public sealed class EyeMovementBehaviour : Component
             targetPos[(int)targetType] = PlayerManager.ActivePlayer.IfExists()?.Transform.Position ?? Vector3.Zero;
             foundTarget[(int)targetType] = true;
         }
-        else if (MainCamera.GetCamera.IfExists() is { } camera)
+        else if (MainCamera.Instance.IfExists() is { } camera)
         {
             // The point depends on the eye's own depth, so each eye finds it afresh.
             float distance = Vector3.Distance(Transform.Position, camera.Transform.Position);

@@ -1,0 +1,45 @@
+using Gridlark.Content.Rooms;
+
+namespace Gridlark.Workshop.Checking;
+
+internal sealed class CheckVerb : IVerb
+{
+    public string Name => "check";
+
+    public string Usage => "[rooms folder]";
+
+    public string Summary => "holds every room to the campaign's rules";
+
+    public int Run(Arguments arguments)
+    {
+        string? folder = arguments.Optional();
+        arguments.End();
+
+        (string Name, RoomReview[] Rooms)[] records = [.. RoomLibrary.Records.Select(record => (record, Review(RoomLibrary.Load(record, folder))))];
+        RoomReview[] rooms = [.. records.SelectMany(record => record.Rooms)];
+        var campaign = new CampaignReview(records);
+
+        PrintTable(rooms);
+        string[] faults = [.. rooms.SelectMany(review => review.Faults.Distinct().Select(fault => $"{review.Room.Path}: {fault}")), .. campaign.Faults];
+        foreach (string fault in faults)
+            Console.Error.WriteLine(fault);
+
+        Console.WriteLine($"{rooms.Length} rooms, {faults.Length} faults");
+        return faults.Length == 0 ? 0 : 1;
+    }
+
+    private static RoomReview[] Review(RoomFile[] rooms) => [.. rooms.AsParallel().AsOrdered().Select(room => new RoomReview(room))];
+
+    private static void PrintTable(RoomReview[] rooms)
+    {
+        Console.WriteLine($"{"id",-14}{"name",-26}{"size",5}{"keys",6}{"secret",8}{"states",9}{"changes",9}{"detours",9}{"lucky",7}{"score",7}  needs");
+        foreach (RoomReview review in rooms)
+        {
+            RoomFile room = review.Room;
+            Console.WriteLine(
+                $"{room.Id,-14}{room.Name,-26}{$"{room.FloorSize.X}x{room.FloorSize.Y}",5}{review.Shortest.Keys?.Length,6}"
+                + $"{review.Secret?.Keys?.Length,8}{review.Shortest.States,9}{review.Difficulty.Changes,9}{review.Difficulty.Detours,9}"
+                + $"{review.Difficulty.LuckyTries,7}{review.Difficulty.Score,7:F1}  {string.Concat(RoomReview.Pieces.Where(review.Needs.Contains))}");
+        }
+    }
+}
