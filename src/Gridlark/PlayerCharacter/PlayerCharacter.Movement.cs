@@ -61,13 +61,21 @@ public partial class PlayerCharacter
     public int moveX
     {
         get;
-        set => animator?.SetFloat(anim_moveX, field = value);
+        set
+        {
+            field = value;
+            animator?.SetFloat(anim_moveX, value);
+        }
     }
 
     public int moveY
     {
         get;
-        set => animator?.SetFloat(anim_moveY, field = value);
+        set
+        {
+            field = value;
+            animator?.SetFloat(anim_moveY, value);
+        }
     }
 
     /// <summary>Whether there is floor next to the player along an input's stronger axis. A tie goes to the vertical.</summary>

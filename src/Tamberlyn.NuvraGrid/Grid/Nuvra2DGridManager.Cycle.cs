@@ -64,7 +64,10 @@ public sealed partial class Nuvra2DGridManager
         if (!GridUpdating && !checkingGravity)
             _rounds = 0;
 
-        StartRoutine(CompletingMove());
+        if (!rulesTakeTurns || HasGravity)
+            StartRoutine(CompletingMove());
+        else if (!GridUpdating && !performingUndo)
+            StartRoutine(TakingTurns());
     }
 
     private async Task InvokeStaggeredEventAsync()
