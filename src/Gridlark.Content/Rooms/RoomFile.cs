@@ -1,4 +1,5 @@
 using Gridlark.Puzzles;
+using Tamberlyn.NuvraGrid;
 
 namespace Gridlark.Content.Rooms;
 
@@ -62,6 +63,27 @@ public sealed class RoomFile
     /// <summary>A nameless room from its rows, joined by slashes, and any further header lines.</summary>
     public static RoomFile Sketch(string rows, params string[] headers) =>
         Parse($"id: sketch\nname: Sketch\nroom: Room0\n{string.Join('\n', headers)}\n---\n{rows.Replace('/', '\n')}");
+
+    /// <summary>A new puzzle asset of the room's floor. What follows it, and who visits it, is for the campaign to add.</summary>
+    public GamePuzzleData ToPuzzle() => new()
+    {
+        Name = Id,
+        _puzzleID = Id,
+        _puzzleName = Name,
+        PuzzleRoomType = RoomType,
+        HasSecret = HasSecretExit,
+        columnCount = FloorSize.X,
+        rowCount = FloorSize.Y,
+        gridCells = new CellGrid
+        {
+            gridCells =
+            [
+                .. Enumerable.Range(0, FloorSize.X * FloorSize.Y)
+                    .Select(i => this[FloorOrigin + new Int2(i % FloorSize.X, i / FloorSize.X)])
+                    .Select(stack => new CellValues { cellValues = [.. stack.Select(piece => (int)piece)] }),
+            ],
+        },
+    };
 
     public string? Header(string name) => _headers.TryGetValue(name, out (string Value, int) header) ? header.Value : null;
 

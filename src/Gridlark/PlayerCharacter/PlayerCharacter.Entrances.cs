@@ -37,7 +37,7 @@ public partial class PlayerCharacter
     {
         _doingPuzzleIntro = true;
         _inputMovement.SetCanMove(false);
-        bool opensRecord = GameStateManager.currentPuzzleData?.puzzleData is [var first, ..] && first == GameStateManager.currentPuzzle;
+        bool opensRecord = GameStateManager.Instance.currentPuzzleData?.Puzzles is [var first, ..] && first == GameStateManager.Instance.currentPuzzle;
         StartRoutine(Intro(opensRecord ? StandAndWait() : DropIn()));
         StartRoutine(AnnounceCellOncePlaced());
     }
@@ -79,7 +79,7 @@ public partial class PlayerCharacter
     private void StartOutro(bool hatchOpen)
     {
         SetLayerWeights(0f);
-        GamePuzzleData? puzzle = GameStateManager.currentPuzzle;
+        GamePuzzleData? puzzle = GameStateManager.Instance.currentPuzzle;
         bool slipsAway = hatchOpen || puzzle is { HasSecret: true, SecretFoundThisRun: true };
         bool winsSticker = !slipsAway && !puzzleAlreadyCompleted && puzzle?.PuzzleRoomType == GamePuzzleData.RoomTypes.SuperSecretRoom;
         ShowExitStickers(winsSticker);
@@ -94,8 +94,8 @@ public partial class PlayerCharacter
 
     private void PrepareStickers()
     {
-        puzzleAlreadyCompleted = GameStateManager.currentPuzzle?.IsPuzzleComplete == true;
-        if (_stickerDictionary is null || !_stickerDictionary.TryGetSticker(GameStateManager.currentPuzzle, out Sprite? sprite))
+        puzzleAlreadyCompleted = GameStateManager.Instance.currentPuzzle?.IsPuzzleComplete == true;
+        if (_stickerDictionary is null || !_stickerDictionary.TryGetSticker(GameStateManager.Instance.currentPuzzle, out Sprite? sprite))
             return;
 
         foreach (ExitSticker sticker in _exitStickers)

@@ -104,7 +104,7 @@ public partial class PlayerCharacter
     public override void OnBehaviourStartedReceieved(CellBehaviourSO rule, CellAttachmentBase actor)
     {
         base.OnBehaviourStartedReceieved(rule, actor);
-        if (!isActive)
+        if (!IsActive)
             return;
 
         if (actor.Is(PuzzlePieceType.Bouncer_12))
@@ -116,7 +116,7 @@ public partial class PlayerCharacter
     public override void BehaviourAppliedDelay(CellBehaviourSO rule, CellAttachmentBase actor, float delay)
     {
         base.BehaviourAppliedDelay(rule, actor, delay);
-        if (isActive)
+        if (IsActive)
             PlayHitHaptic();
     }
 

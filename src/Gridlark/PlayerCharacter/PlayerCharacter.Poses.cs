@@ -155,10 +155,10 @@ public partial class PlayerCharacter
 
     private IEnumerator<Wait> RideOutCharge()
     {
-        yield return Wait.Until(() => isMoving);
+        yield return Wait.Until(() => IsMoving);
         animator?.ResetTrigger(anim_moveInput2);
         AnnounceCell();
-        yield return Wait.While(() => isMoving);
+        yield return Wait.While(() => IsMoving);
 
         if (!_movementLockedByExit)
             _inputMovement.SetCanMove(true);

@@ -1,4 +1,5 @@
 using Gridlark.GameState;
+using Gridlark.Presentation;
 using Gridlark.Puzzles;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraGrid.Movement;
@@ -48,7 +49,7 @@ public partial class PlayerCharacter : PuzzlePiece
     public void ActivatePlayer()
     {
         // The delayed call outlives a piece that an undo has sent straight back to its pool.
-        if (!isActive)
+        if (!IsActive)
             return;
 
         _pendingActivePlayerRestore = false;
@@ -67,7 +68,7 @@ public partial class PlayerCharacter : PuzzlePiece
 
     public void TryRestoreActivePlayerAfterInPlaceReset()
     {
-        if (_pendingActivePlayerRestore && PlayerManager.ActivePlayer == this && IsInPlay && GetCell is not null)
+        if (_pendingActivePlayerRestore && PlayerManager.ActivePlayer == this && IsActive && IsInPlay && GetCell is not null)
             ActivatePlayer();
     }
 
@@ -105,7 +106,7 @@ public partial class PlayerCharacter : PuzzlePiece
         SetFootstepMaterialBasedOnCell(cell);
     }
 
-    public override void DetachFromCell(Cell cell, bool switchingToPotentialNewCell)
+    public override void DetachFromCell(Cell? cell, bool switchingToPotentialNewCell)
     {
         base.DetachFromCell(cell, switchingToPotentialNewCell);
         SetFootstepMaterialBasedOnCell(null);
@@ -189,7 +190,7 @@ public partial class PlayerCharacter : PuzzlePiece
 
     private void OnPlayerAttachedToExit()
     {
-        if (!isActive)
+        if (!IsActive)
             return;
 
         _movementLockedByExit = true;
@@ -198,17 +199,17 @@ public partial class PlayerCharacter : PuzzlePiece
 
     private void OnSteppedOffExit()
     {
-        if (!isActive)
+        if (!IsActive)
             return;
 
         _movementLockedByExit = false;
-        if (_activePlayer && !_doingPuzzleIntro && !isMoving)
+        if (_activePlayer && !_doingPuzzleIntro && !IsMoving)
             _inputMovement.SetCanMove(true);
     }
 
     private void OnSteppedOnExit(bool hatchOpen)
     {
-        if (!isActive)
+        if (!IsActive)
             return;
 
         OnPlayerAttachedToExit();

@@ -30,7 +30,7 @@ public static class PieceExtensions
 
     /// <summary>The cell next to another on a piece's grid, if there is one.</summary>
     public static Cell? Neighbour(this CellAttachmentBase piece, Cell cell, CellDirections direction) =>
-        piece.grid.TryGetCellNeighbour(cell.coords, direction, cell.gridID, out Cell? neighbour) ? neighbour : null;
+        piece.Grid.TryGetCellNeighbour(cell.coords, direction, cell.gridID, out Cell? neighbour) ? neighbour : null;
 
     /// <summary>Plays the layers of one sound, in order. Without a sound behaviour nothing plays.</summary>
     public static void PlayAll(this NuvraAudioBehaviour? sound, params ReadOnlySpan<string> clipIds)

@@ -1,4 +1,5 @@
 using Gridlark.GameState;
+using Gridlark.LevelSelect;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraTools.SceneManagement;
 
@@ -55,7 +56,7 @@ public partial class PuzzleManager
         PuzzlePieceManager.CompletePuzzle();
         loadedPuzzle = false;
         puzzleCompleting_Process = false;
-        MoveOn(GameStateManager.currentPuzzleData!, GameStateManager.currentPuzzle!);
+        MoveOn(GameStateManager.Instance.currentPuzzleData!, GameStateManager.Instance.currentPuzzle!);
     }
 
     // A secret room is listed straight after the room that hides it, and leads back there.
@@ -68,7 +69,7 @@ public partial class PuzzleManager
 
     private void MoveOn(GamePuzzleNode record, GamePuzzleData finished)
     {
-        GamePuzzleData[] rooms = record.puzzleData;
+        GamePuzzleData[] rooms = record.Puzzles;
         finished.SetCompletedThisRun(true);
         if (currentLevel > 0 && currentLevel <= rooms.Length)
         {
@@ -89,7 +90,7 @@ public partial class PuzzleManager
         _puzzleComplete = false;
         puzzleData = rooms[currentLevel];
         OnPuzzleChanged?.Invoke(puzzleData);
-        GameStateManager.SetCurrentPuzzleData(record, currentLevel);
+        GameStateManager.Instance.SetCurrentPuzzleData(record, currentLevel);
         StartGame();
     }
 

@@ -65,22 +65,19 @@ public partial class PuzzleManager : PuzzleManagerBase
 
     public void LoadPuzzleData()
     {
-        currentLevel = puzzleData.ParentChapterGraph.GetPuzzleIndex(puzzleData);
+        currentLevel = puzzleData.ParentChapterGraph?.GetPuzzleIndex(puzzleData) ?? -1;
         currentLevelData = puzzleData;
         puzzleData.SetSecretFoundThisRun(false);
         puzzleData.PuzzlePlayed();
         puzzleData.UnlockPuzzle();
     }
 
-    public override void ShowPuzzle()
+    public void ShowPuzzle()
     {
         if (IsRestartingOrCompleting)
             return;
 
         puzzleGridManager.SetGridPosition(gridPosition.Position);
-
-        // Placing the player is not a move, and this flag is how the piece manager knows.
-        puzzleShowing_Process = true;
         LoadPuzzle();
         StopAllRoutines();
         StartRoutine(ShowingPuzzle());
@@ -118,7 +115,7 @@ public partial class PuzzleManager : PuzzleManagerBase
 
     public void EnableUndo(bool enable) => puzzleGridManager.EnableUndo(enable);
 
-    public void EnableGridInput(bool enable) => puzzleGridManager.gridInputEnabled = enable;
+    public void EnableGridInput(bool enable) => puzzleGridManager.SetGridInput(enable);
 
     /// <summary>For developers: moves so many places along the puzzle group and restarts.</summary>
     public void DevLoadPuzzle(int step)
@@ -166,7 +163,7 @@ public partial class PuzzleManager : PuzzleManagerBase
         resetInputAction?.Enable();
         ClearResetDisablers();
         puzzleShowing_Process = false;
-        puzzleGridManager.gridDisabled = false;
+        puzzleGridManager.DisableGrid(false);
     }
 
     protected override IEnumerator<Wait> HidingPuzzle()
@@ -183,7 +180,7 @@ public partial class PuzzleManager : PuzzleManagerBase
     {
         yield return Wait.Until(() => SceneInitialisation.Initiated && GameManager.Ready);
 
-        puzzleData = GameStateManager.currentPuzzle ?? puzzleData;
+        puzzleData = GameStateManager.Instance.currentPuzzle ?? puzzleData;
         OnPuzzleChanged?.Invoke(puzzleData);
         currentLevel = 0;
         if (puzzleLoadDelayAtStart <= 0f)

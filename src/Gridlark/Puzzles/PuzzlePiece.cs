@@ -68,9 +68,6 @@ public class PuzzlePiece : CellAttachmentBase
         }
     }
 
-    /// <summary>On a grid and on show, as opposed to waiting in a pool or on the way there.</summary>
-    public bool IsInPlay => isActive && spawned && Show;
-
     public override void SpawnObject()
     {
         base.SpawnObject();
@@ -121,14 +118,14 @@ public class PuzzlePiece : CellAttachmentBase
     public override void OnBehaviourStartedReceieved(CellBehaviourSO rule, CellAttachmentBase actor)
     {
         base.OnBehaviourStartedReceieved(rule, actor);
-        if (isActive)
+        if (IsActive)
             onBehaviourStartedReceived?.Invoke(rule, actor);
     }
 
     public override void BehaviourAppliedDelay(CellBehaviourSO rule, CellAttachmentBase actor, float delay)
     {
         base.BehaviourAppliedDelay(rule, actor, delay);
-        if (isActive)
+        if (IsActive)
             OnBehaviourAppliedDelay?.Invoke(rule, actor, delay);
     }
 
@@ -157,7 +154,7 @@ public class PuzzlePiece : CellAttachmentBase
 
     private IEnumerator<Wait> SortOnceStill(int order)
     {
-        while (isMoving)
+        while (IsMoving)
             yield return Wait.Frame;
 
         if (!OverrideSortingOrder)

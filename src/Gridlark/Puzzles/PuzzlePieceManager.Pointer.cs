@@ -53,6 +53,15 @@ public partial class PuzzlePieceManager
         ? GetPotentialMoves(previous, out _)
         : !_inLineInteraction && nuvraGrid.GetCell(previous, out _) && nuvraGrid.GetCell(next, out _);
 
+    // No piece of the club's joins a line that has been begun, so a line never grows and never completes by itself.
+    public override void AddLineInteraction(Cell cell)
+    {
+    }
+
+    public override void TryCompleteInteraction()
+    {
+    }
+
     /// <summary>The cell at an index of the newest swipe line; false if there is no line.</summary>
     public bool GetCellOnSwipe(out Cell? cell, int index)
     {

@@ -44,7 +44,7 @@ public partial class PuzzlePieceManager : PuzzlePieceManagerBase
         foreach (IPool pool in puzzlePools)
             ObjPoolManager.AddNewObjectToPool(pool);
 
-        GamePuzzleData.RoomTypes room = (GameStateManager.currentPuzzle ?? currentLevelData).PuzzleRoomType;
+        GamePuzzleData.RoomTypes room = (GameStateManager.Instance.currentPuzzle ?? currentLevelData).PuzzleRoomType;
         IEnumerable<CellAttachmentSO> used = currentPuzzlePieceIndexes.Where(index => index >= 0).Select(PuzzlePieceConfig.GetPuzzlePiece);
         foreach (PuzzlePieceSO piece in (secondaryPuzzlePieces?.puzzlePieces ?? []).Concat(used).OfType<PuzzlePieceSO>())
         {
@@ -96,7 +96,7 @@ public partial class PuzzlePieceManager : PuzzlePieceManagerBase
 
     // A quick reset takes its snapshot while the grid is inactive, when the count is already 0.
     protected override void UndoCommandInvokerOnonExecuteCommand() =>
-        _commandHistory.Push(new MoveHistory { _moveCount = nuvraGrid.GridEnabled ? _moveCount : deltaMoveCount });
+        _commandHistory.Push(new MoveHistory(nuvraGrid.GridEnabled ? _moveCount : deltaMoveCount));
 
     protected override void UndoCommandInvokerOnonUndoCommand()
     {

@@ -71,7 +71,7 @@ public partial class Exit : PuzzlePiece
     public override void SpawnCell(Nuvra2DGridManager gridManager)
     {
         base.SpawnCell(gridManager);
-        GamePuzzleData? puzzle = GameStateManager.currentPuzzle;
+        GamePuzzleData? puzzle = GameStateManager.Instance.currentPuzzle;
         puzzleAlreadyCompleted = puzzle?.IsPuzzleComplete == true;
         if (!_hasExitSticker || _stickerDictionary is null || !_stickerDictionary.TryGetSticker(puzzle, out Sprite? sprite))
             return;
@@ -88,7 +88,7 @@ public partial class Exit : PuzzlePiece
         _hatchOpen = false;
     }
 
-    public override void DetachFromCell(Cell cell, bool switchingToPotentialNewCell)
+    public override void DetachFromCell(Cell? cell, bool switchingToPotentialNewCell)
     {
         ForgetPlayer();
         base.DetachFromCell(cell, switchingToPotentialNewCell);
@@ -156,7 +156,7 @@ public partial class Exit : PuzzlePiece
         _playerAttachment = player;
 
         // An ordinary exit always ends the room the ordinary way; a secret one sets this again straight afterwards.
-        GameStateManager.currentPuzzle?.SetSecretFoundThisRun(false);
+        GameStateManager.Instance.currentPuzzle?.SetSecretFoundThisRun(false);
         RestartRoutine(ref completedLevel, CompleteLevel());
     }
 
@@ -183,7 +183,7 @@ public partial class Exit : PuzzlePiece
         {
             yield return Wait.Frame;
         }
-        while (_playerAttachment is { isMoving: true } || grid.GridUpdating);
+        while (_playerAttachment is { IsMoving: true } || Grid.GridUpdating);
 
         yield return Wait.Seconds(0.15f);
         if (_hasExitSticker && !puzzleAlreadyCompleted && playerOnExit)
@@ -199,7 +199,7 @@ public partial class Exit : PuzzlePiece
             yield break;
 
         OpenHatch();
-        GamePuzzleData? puzzle = GameStateManager.currentPuzzle;
+        GamePuzzleData? puzzle = GameStateManager.Instance.currentPuzzle;
         bool isQuick = _hatchOpen || puzzle is { HasSecret: true, SecretFoundThisRun: true };
         yield return Wait.Seconds(isQuick ? ExitDelay / 2f : ExitDelay);
 
@@ -211,7 +211,7 @@ public partial class Exit : PuzzlePiece
     private void OpenHatch()
     {
         PuzzleManager.AddToResetDisablers(this, removeAfterDelay: false, 5f);
-        grid.EnableUndo(false);
+        Grid.EnableUndo(false);
         steppedOnExitEvent?.Invoke(_hatchOpen);
         animator?.SetTrigger(anim_exitOpen);
     }

@@ -12,13 +12,13 @@ public class ExitSecret : Exit
     private bool _secretTriggered;
     private bool _puzzleCompleted;
 
-    public override void DetachFromCell(Cell cell, bool switchingToPotentialNewCell)
+    public override void DetachFromCell(Cell? cell, bool switchingToPotentialNewCell)
     {
         base.DetachFromCell(cell, switchingToPotentialNewCell);
 
         // An undo takes the find back. Clearing the room after it has been left must not.
         if (!_puzzleCompleted)
-            GameStateManager.currentPuzzle?.SetSecretFoundThisRun(false);
+            GameStateManager.Instance.currentPuzzle?.SetSecretFoundThisRun(false);
     }
 
     public override void SiblingAttachedToCell(Cell cell, CellAttachmentBase sibling)
@@ -27,7 +27,7 @@ public class ExitSecret : Exit
         if (!sibling.Is(PuzzlePieceType.PlayerCharacter_1))
             return;
 
-        GameStateManager.currentPuzzle?.SetSecretFoundThisRun(true);
+        GameStateManager.Instance.currentPuzzle?.SetSecretFoundThisRun(true);
         if (!_secretTriggered)
             _alphaFadeController?.FadeIn();
 

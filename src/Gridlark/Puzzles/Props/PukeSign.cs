@@ -22,10 +22,10 @@ public class PukeSign : PuzzlePiece
         SkateRail = 6,
     }
 
-    public void HandlePuke()
+    public void HandlePuke(bool showsPuke)
     {
         if (_obstacleType == ObstacleTypes.PukeSign)
-            (PukeManager.PukeEnabled ? _showPuke : _hidePuke).Invoke();
+            (showsPuke ? _showPuke : _hidePuke).Invoke();
     }
 
     public void PlaySFX_BumpLoud() => _playSfx.PlayAll(ObstacleSounds.Loud(_obstacleType));

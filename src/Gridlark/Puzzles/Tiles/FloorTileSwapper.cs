@@ -18,13 +18,13 @@ public sealed class FloorTileSwapper : Component
 
     private IEnumerator<Wait> ApplyOnceSelected()
     {
-        yield return Wait.Until(() => GameStateManager.currentPuzzle is not null);
+        yield return Wait.Until(() => GameStateManager.Instance.currentPuzzle is not null);
         Apply();
     }
 
     private void Apply()
     {
-        if (GameStateManager.currentPuzzle is { } puzzle && _roomTileDict.TryGetValue(puzzle.PuzzleRoomType, out FloorTileSO? tile))
+        if (GameStateManager.Instance.currentPuzzle is { } puzzle && _roomTileDict.TryGetValue(puzzle.PuzzleRoomType, out FloorTileSO? tile))
             (_sprRend.Sprite, _sprRend.Colour) = (tile.TileSprite, tile.TileColour);
     }
 }

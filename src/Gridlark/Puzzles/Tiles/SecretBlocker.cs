@@ -21,7 +21,7 @@ public class SecretBlocker : PuzzlePiece
 
     private void SetState()
     {
-        GamePuzzleData? cameFrom = GameStateManager.currentPuzzle is { CompletedThisRun: true } ? PuzzleManager.Instance.IfExists()?.previousPuzzle : null;
+        GamePuzzleData? cameFrom = GameStateManager.Instance.currentPuzzle is { CompletedThisRun: true } ? PuzzleManager.Instance.IfExists()?.previousPuzzle : null;
         puzzleSO = cameFrom is null ? _cellAttachment_Hidden : _cellAttachment_Showing;
         _graphics?.SetActive(cameFrom is not null);
         if (cameFrom is { IsSecretLevel: true })

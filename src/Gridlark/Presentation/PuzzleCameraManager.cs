@@ -1,12 +1,15 @@
 using Gridlark.GameState;
 using Gridlark.Player;
+using Gridlark.Puzzles;
+using Gridlark.Transitions;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraTools.NuvraCamera;
 
-namespace Gridlark.Puzzles;
+namespace Gridlark.Presentation;
 
-/// <summary>Opens each room on a close shot of the player, pulls back for play, and closes in again at the exit.</summary>
+/// <summary>Opens each room on a close shot of the player, pulls back for the puzzle, and closes in again at the exit.</summary>
 public sealed class PuzzleCameraManager : Component
 {
     public CameraShot _puzzleIntroCam = null!;
@@ -19,6 +22,8 @@ public sealed class PuzzleCameraManager : Component
     public bool _doPuzzleOutroSequence;
 
     private bool _waitingToDoIntroSequence = true;
+    private bool _waitingForLevelTransition;
+    private bool _waitingForVentSlideAnimation;
     private bool _waitingForPlayer;
 
     public delegate void PuzzleCameraManagerEvent();
@@ -29,23 +34,31 @@ public sealed class PuzzleCameraManager : Component
 
     protected override void OnEnable()
     {
-        PlayerCharacter.OnPlayerCharacterEnable += FollowPlayer;
+        PlayerCharacter.OnPlayerCharacterEnable += Follow;
         PuzzleManagerBase.onPuzzleCompleted += OnPuzzleCompleted;
         PuzzleManagerBase.onPuzzleLoaded += OnPuzzleLoaded;
-        Exit.steppedOnExitEvent += OnSteppedOnExit;
+        Exit.steppedOnExitEvent += OnHatchOpened;
+        LevelTransitionManager.OnVentSlideAnimationStart += OnVentSlideStarted;
+        LevelTransitionManager.OnVentSlideAnimationEnd += OnVentSlideEnded;
+        LevelTransitionManager.OnLevelTransitionStarted += OnTransitionStarted;
+        LevelTransitionManager.OnLevelTransitionFinish += OnTransitionFinished;
         Game.gameStateChanged += OnGameStateChanged;
     }
 
     protected override void OnDisable()
     {
-        PlayerCharacter.OnPlayerCharacterEnable -= FollowPlayer;
+        PlayerCharacter.OnPlayerCharacterEnable -= Follow;
         PuzzleManagerBase.onPuzzleCompleted -= OnPuzzleCompleted;
         PuzzleManagerBase.onPuzzleLoaded -= OnPuzzleLoaded;
-        Exit.steppedOnExitEvent -= OnSteppedOnExit;
+        Exit.steppedOnExitEvent -= OnHatchOpened;
+        LevelTransitionManager.OnVentSlideAnimationStart -= OnVentSlideStarted;
+        LevelTransitionManager.OnVentSlideAnimationEnd -= OnVentSlideEnded;
+        LevelTransitionManager.OnLevelTransitionStarted -= OnTransitionStarted;
+        LevelTransitionManager.OnLevelTransitionFinish -= OnTransitionFinished;
         Game.gameStateChanged -= OnGameStateChanged;
     }
 
-    private void FollowPlayer(PlayerCharacter player)
+    private void Follow(PlayerCharacter player)
     {
         _puzzleIntroCam.Follow = _puzzleOutroCam.Follow = player.Transform;
         _waitingForPlayer = false;
@@ -59,11 +72,23 @@ public sealed class PuzzleCameraManager : Component
             StartRoutine(Intro());
     }
 
-    private void OnSteppedOnExit(bool hatchOpen)
+    private void OnHatchOpened(bool hatchOpen)
     {
         if (_doPuzzleOutroSequence)
-            _camControlOutro.ActivateCamera();
+            _camControlOutro.SetActiveCamera();
     }
+
+    private void OnVentSlideStarted()
+    {
+        _waitingForVentSlideAnimation = true;
+        _camControlPuzzle.SetActiveCamera();
+    }
+
+    private void OnVentSlideEnded() => _waitingForVentSlideAnimation = false;
+
+    private void OnTransitionStarted() => _waitingForLevelTransition = true;
+
+    private void OnTransitionFinished() => _waitingForLevelTransition = false;
 
     private void OnGameStateChanged(Game.GameStateType previous, Game.GameStateType current)
     {
@@ -74,13 +99,14 @@ public sealed class PuzzleCameraManager : Component
     private IEnumerator<Wait> Intro()
     {
         _waitingToDoIntroSequence = false;
-        yield return Wait.While(() => _waitingForPlayer);
+        while (_waitingForPlayer || _waitingForLevelTransition || _waitingForVentSlideAnimation)
+            yield return Wait.Frame;
 
         OnPuzzleIntroSequenceStart?.Invoke();
-        _camControlIntro.ActivateCamera();
+        _camControlIntro.SetActiveCamera();
         yield return Wait.Seconds(_introCamHoldTime);
 
-        _camControlPuzzle.ActivateCamera();
+        _camControlPuzzle.SetActiveCamera();
         OnPuzzleIntroSequenceEnd?.Invoke();
     }
 }
