@@ -110,7 +110,7 @@ public static class Rules
         return shove;
     }
 
-    private static CellBehaviourSO_MoveTo Move(CellDirections side, int from, int to, float seconds, Curve curve, string trigger)
+    private static CellBehaviourSO_MoveTo_FirstUndoSafe Move(CellDirections side, int from, int to, float seconds, Curve curve, string trigger)
     {
         var move = Reaction<CellBehaviourSO_MoveTo_FirstUndoSafe>(side, from, to, Pieces.FairGame, $"{trigger}_{Word(side)}");
         move.requireTargetCellToBeEmpty = true;

@@ -1,5 +1,6 @@
 using Gridlark.Player;
 using Tamberlyn.NuvraTools.Input;
+using Tamberlyn.NuvraTools.NuvraCamera;
 using Tamberlyn.NuvraTools.Utils;
 
 namespace Gridlark.Behaviours;

@@ -3,6 +3,7 @@ using Gridlark.Presentation;
 using Gridlark.Puzzles;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraGrid.Movement;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraGrid.Undo;
 
 namespace Gridlark.Player;

@@ -1,5 +1,6 @@
 using Gridlark.GameState;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraSave;
 using Tamberlyn.NuvraTools.Utils;
 

@@ -1,6 +1,7 @@
 using Gridlark.GameState;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraSFX;
 using Tamberlyn.NuvraTools.SceneManagement;
 

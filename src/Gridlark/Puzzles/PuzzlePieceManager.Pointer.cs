@@ -44,7 +44,7 @@ public partial class PuzzlePieceManager
         if (coords._gridID != 0)
             cells = [.. nuvraGrid.GetAllCellsWithAttachments(coords._gridID).Where(cell => cell.coords != coords)];
         else
-            cells = _inLineInteraction ? [] : [.. nuvraGrid.CellGetAllNeighboursAndCorners(coords)];
+            cells = _inLineInteraction ? [] : [.. nuvraGrid.CellGetAllNeighboursAndCorners(coords, 0)];
 
         return cells.Count > 0;
     }

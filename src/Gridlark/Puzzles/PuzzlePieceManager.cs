@@ -3,6 +3,7 @@ using Gridlark.Player;
 using Pooling;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 
 namespace Gridlark.Puzzles;
 

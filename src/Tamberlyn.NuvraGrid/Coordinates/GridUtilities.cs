@@ -12,7 +12,7 @@ public static class GridUtilities
     public static readonly ImmutableArray<CellDirections> directionsNESW = [North, East, South, West];
 
     /// <summary>The unsigned angle in degrees; 0 when either vector has no length.</summary>
-    internal static float Angle(Vector2 a, Vector2 b)
+    public static float Angle(Vector2 a, Vector2 b)
     {
         // In double precision, so that an exact diagonal comes out as exactly 45.
         double cross = (double)a.X * b.Y - (double)a.Y * b.X;

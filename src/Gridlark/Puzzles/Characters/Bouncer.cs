@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Gridlark.Player;
 using Gridlark.Puzzles.Behaviours;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 
 namespace Gridlark.Puzzles;
 

@@ -3,6 +3,7 @@ using Gridlark.Player;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Physics;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraGrid.Undo;
 
 namespace Gridlark.Puzzles;

@@ -1,5 +1,6 @@
 using Gridlark.GameState;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraTools.NuvraEffects;
 
 namespace Gridlark.Puzzles;

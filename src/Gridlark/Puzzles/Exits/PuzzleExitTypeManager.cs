@@ -1,4 +1,5 @@
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 
 namespace Gridlark.Puzzles;
 

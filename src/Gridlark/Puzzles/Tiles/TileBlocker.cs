@@ -1,4 +1,5 @@
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraGrid.Undo;
 
 namespace Gridlark.Puzzles;
