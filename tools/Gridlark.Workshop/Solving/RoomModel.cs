@@ -111,7 +111,7 @@ internal sealed partial class RoomModel
     {
         // The player may stand on a broken tile, a popped balloon, both or neither.
         const byte player = (byte)Occupant.Player;
-        return board.IndexOfAny([player, player | Broken, player | Popped, player | Broken | Popped]);
+        return board.IndexOfAny<byte>([player, player | Broken, player | Popped, player | Broken | Popped]);
     }
 
     /// <summary>Each cell's walking distance from the ordinary exit, over floor that has no obstacle.</summary>
