@@ -24,7 +24,8 @@ public static class Sounds
         new() { playOneShot = true, audioInfo = new() { clipID = id, delay = delay } };
 
     /// <summary>A character's gibberish, such as "sfx_voice_goth".</summary>
-    public static Play2DSFX Voice(string id) => new() { playOneShot = true, audioInfo = new() { audioType = AudioType.Dialogue, clipID = id } };
+    public static Play2DSFX Voice(string id) =>
+        new() { playOneShot = true, audioInfo = new() { audioType = AudioType.Dialogue, clipID = id } };
 
     /// <summary>A bed that fades in when its object starts, and loops until <see cref="NuvraAudioBehaviour.StopAudio"/>.</summary>
     public static Play2DSFX Ambience(string id, float fadeSeconds = 1.5f) => new()

@@ -21,6 +21,7 @@ internal static class MainScene
     {
         // After the splash there is a sound service already, and this one bows out.
         scene.Add(Sounds.Service());
+        scene.Add(Soundtrack.Director());
         scene.Add(InputHub.Build());
         scene.Add(LoadingScreen.Build());
         scene.Add(Managers());

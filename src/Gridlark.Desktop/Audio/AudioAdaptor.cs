@@ -67,6 +67,7 @@ internal sealed unsafe class AudioAdaptor : IDeviceAdaptor
             return false;
 
         _renderer = new GCHandle<SoundRenderer>(World.Current.Audio.Listen());
-        return SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle<SoundRenderer>.ToIntPtr(_renderer)) && SDL_ResumeAudioStreamDevice(_stream);
+        return SDL_SetAudioStreamGetCallback(_stream, &Feed, GCHandle<SoundRenderer>.ToIntPtr(_renderer))
+            && SDL_ResumeAudioStreamDevice(_stream);
     }
 }

@@ -23,7 +23,9 @@ public sealed class SoundSource : Component
 
     public bool PlayOnEnable { get; set; }
 
-    /// <summary>Above 0 the source is positional: it is panned towards its object, and fades beyond this distance from the listener.</summary>
+    /// <summary>
+    /// Above 0 the source is positional: it is panned towards its object, and fades beyond this distance from the listener.
+    /// </summary>
     public float FullVolumeDistance { get; set; }
 
     /// <summary>
@@ -101,7 +103,8 @@ public sealed class SoundSource : Component
     public void ReadSamples(Span<float> samples, int channel) => World.Current.Audio.Analyser.ReadSamples(this, samples, channel);
 
     /// <summary>
-    /// Fills the span, whose length is a power of two, with amplitudes from 0 Hz up to half the sample rate, under a Blackman-Harris window.
+    /// Fills the span, whose length is a power of two, with amplitudes from 0 Hz up to half the sample rate, under a
+    /// Blackman-Harris window.
     /// </summary>
     public void ReadSpectrum(Span<float> bins, int channel) => World.Current.Audio.Analyser.ReadSpectrum(this, bins, channel);
 

@@ -151,7 +151,8 @@ public sealed class SoundTests : WorldTest
     public void The_codec_keeps_its_noise_far_below_bright_stereo_sound()
     {
         var random = new Random(1);
-        float[] samples = [.. Enumerable.Range(0, 2048).Select(i => 0.6f * MathF.Sin(i / 2 * (i % 2 + 1) * 0.02f) + 0.1f * random.NextSingle())];
+        float[] samples =
+            [.. Enumerable.Range(0, 2048).Select(i => 0.6f * MathF.Sin(i / 2 * (i % 2 + 1) * 0.02f) + 0.1f * random.NextSingle())];
         var frames = new Vector2[ClipCodec.PageFrames];
         ClipCodec.DecodePage(ClipCodec.Encode(samples, channels: 2), channels: 2, frames);
 

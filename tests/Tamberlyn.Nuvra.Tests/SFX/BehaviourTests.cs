@@ -25,7 +25,8 @@ public sealed class BehaviourTests : SoundServiceTest
     [Fact]
     public void A_sequence_wraps_and_starts_over_after_a_pause()
     {
-        Play2DSFX player = PlayerWith(new IncreaseSFXIndex { audioID = "a", numberOfAudios = 3, autoResetIndex = true, autoResetIndexDelay = 2 });
+        Play2DSFX player =
+            PlayerWith(new IncreaseSFXIndex { audioID = "a", numberOfAudios = 3, autoResetIndex = true, autoResetIndexDelay = 2 });
         foreach (float pause in new[] { 1, 1, 1, 2.1f, 0 })
         {
             player.PlayAudio();

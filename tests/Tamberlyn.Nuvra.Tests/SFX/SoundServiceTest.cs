@@ -27,7 +27,8 @@ public abstract class SoundServiceTest : WorldTest
 
     protected List<string> Heard { get; } = [];
 
-    protected static ClipInfo Entry(string id, string? clipName = null) => new() { clipID = id, clip = Hearing.Tone(1, name: clipName ?? id) };
+    protected static ClipInfo Entry(string id, string? clipName =
+        null) => new() { clipID = id, clip = Hearing.Tone(1, name: clipName ?? id) };
 
     protected static AudioHolder Play(AudioInfo request)
     {

@@ -25,7 +25,7 @@ internal sealed class AudioStep : IBakeStep
             foreach ((SoundIndexEntry entry, int line, byte[] data) in clips)
             {
                 if (!fileOfClip.TryAdd(entry.FileName, file))
-                    throw new ContentException(file, line, $"'{entry.Address}' is already made in {Path.GetFileName(fileOfClip[entry.FileName])}");
+                    throw new ContentException(file, line, $"'{entry.Address}' is already made in {fileOfClip[entry.FileName]}");
 
                 context.Write($"{SoundIndexEntry.Folder}/{entry.FileName}", data);
                 index.Append(entry.ToString()).Append('\n');

@@ -1,6 +1,8 @@
 namespace Gridlark.Bake.Audio;
 
-/// <summary>How loud a sound seems, in decibels below full scale: its power, less the deepest bass and with the treble counted up.</summary>
+/// <summary>
+/// How loud a sound seems, in decibels below full scale: its power, less the deepest bass and with the treble counted up.
+/// </summary>
 internal static class Loudness
 {
     /// <summary>Of its loudest tenth of a second: the measure of an effect.</summary>

@@ -1,12 +1,15 @@
 namespace Gridlark.Bake.Audio;
 
-/// <summary>A room: the input is smeared, then circulates through sixteen delay lines that each feed all the others. Gives only the room.</summary>
+/// <summary>
+/// A room: the input is smeared, then circulates through sixteen delay lines that each feed all the others. Gives only the room.
+/// </summary>
 internal sealed class Reverb : Effect
 {
     private const int Lines = 16;
 
     private static readonly int[] SmearFrames = [163, 241, 379, 613];
-    private static readonly int[] LineFrames = [887, 1021, 1171, 1303, 1481, 1619, 1801, 1999, 2213, 2423, 2657, 2909, 3181, 3469, 3803, 4153];
+    private static readonly int[] LineFrames =
+        [887, 1021, 1171, 1303, 1481, 1619, 1801, 1999, 2213, 2423, 2657, 2909, 3181, 3469, 3803, 4153];
 
     private readonly float _seconds;
     private readonly DelayLine[] _smears = [.. SmearFrames.Select(frames => new DelayLine(frames))];

@@ -1,6 +1,9 @@
 namespace Gridlark.Bake.Audio;
 
-/// <summary>Some bars for one track: either <c>steps</c>, a sign for each sixteenth that follows the chords, or a <c>tune</c> of named notes.</summary>
+/// <summary>
+/// Some bars for one track: either <c>steps</c>, a sign for each sixteenth that follows the chords, or a <c>tune</c> of named
+/// notes.
+/// </summary>
 internal sealed class Pattern
 {
     public const int StepsPerBar = 16;
@@ -53,7 +56,10 @@ internal sealed class Pattern
     {
         double bars = Math.Round(Steps / StepsPerBar);
         if (Math.Abs(Steps - bars * StepsPerBar) > 0.01)
-            throw line.Fault($"bar {Math.Max(1, bars)} has {Steps - (Math.Max(1, bars) - 1) * StepsPerBar:0.##} sixteenths, not {StepsPerBar}");
+        {
+            double bar = Math.Max(1, bars);
+            throw line.Fault($"bar {bar} has {Steps - (bar - 1) * StepsPerBar:0.##} sixteenths, not {StepsPerBar}");
+        }
 
         Steps = bars * StepsPerBar;
     }
@@ -78,7 +84,7 @@ internal sealed class Pattern
     {
         string[] parts = word.Split(':', 2);
         if (parts.Length > 1)
-            _noteLength = parts[1].Split('/').Select(text => (double)line.ParseNumber(text, "length", 0.1f, 256)).Aggregate((a, b) => a / b);
+            _noteLength = parts[1].Split('/').Select(Length).Aggregate((a, b) => a / b);
 
         if (parts[0] == "-")
         {
@@ -86,11 +92,15 @@ internal sealed class Pattern
         }
         else if (parts[0] != ".")
         {
-            int[] notes = [.. parts[0].Trim('~', '!').Split('+').Select(name => Notes.Parse(name) ?? throw line.Fault($"'{name}' is not a note"))];
+            int[] notes = [.. parts[0].Trim('~', '!').Split('+').Select(Pitch)];
             _hits.Add(new Hit(Steps, _noteLength, parts[0].EndsWith('!') ? 1 : Normal, (_, _) => notes, parts[0].StartsWith('~')));
         }
 
         Steps += _noteLength;
+
+        double Length(string text) => line.ParseNumber(text, "length", 0.1f, 256);
+
+        int Pitch(string name) => Notes.Parse(name) ?? throw line.Fault($"'{name}' is not a note");
     }
 
     private void Tie(Statement line, double steps)

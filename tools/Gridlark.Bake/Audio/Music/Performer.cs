@@ -21,7 +21,8 @@ internal sealed class Performer(Song song, Track track)
             if (!section.Parts.TryGetValue(track, out Part? part))
                 continue;
 
-            List<(int Start, Vector2[] Frames, float Gain)> notes = [.. part.Hits(section.Steps).SelectMany(hit => Play(hit, section, part))];
+            List<(int Start, Vector2[] Frames, float Gain)> notes =
+                [.. part.Hits(section.Steps).SelectMany(hit => Play(hit, section, part))];
             if (notes.Count == 0)
                 continue;
 

@@ -135,7 +135,8 @@ internal sealed class Song
         IEnumerable<Pattern> Repeated(string word)
         {
             string[] parts = word.Split('*', 2);
-            return Enumerable.Repeat(Look(_patterns, line, "pattern", parts[0]), parts.Length > 1 ? (int)line.ParseNumber(parts[1], "*", 1, 128) : 1);
+            int times = parts.Length > 1 ? (int)line.ParseNumber(parts[1], "*", 1, 128) : 1;
+            return Enumerable.Repeat(Look(_patterns, line, "pattern", parts[0]), times);
         }
     }
 }

@@ -69,7 +69,8 @@ internal sealed class Statement
 
     public int Count(string name, int fallback, int max) => (int)Number(name, fallback, 1, max);
 
-    public float[]? Numbers(string name, float min, float max) => Text(name)?.Split(',').Select(text => ParseNumber(text, name, min, max)).ToArray();
+    public float[]? Numbers(string name, float min, float max) =>
+        Text(name)?.Split(',').Select(text => ParseNumber(text, name, min, max)).ToArray();
 
     /// <summary>Reads <c>rate,depth</c>.</summary>
     public Wave Wave(string name, float deepest) => Numbers(name, 0, MathF.Max(deepest, 500)) switch

@@ -8,7 +8,8 @@ internal sealed class Recipe
     private const float InaudibleTail = 0.002f;
 
     private static readonly Strength[] Plain = [new("", 0, Tone.Open)];
-    private static readonly Strength[] Family = [new("_loud", 0, Tone.Open), new("_medium", -5, 7000), new("_quiet", -10, 4000), new("_veryquiet", -16, 2400)];
+    private static readonly Strength[] Family =
+        [new("_loud", 0, Tone.Open), new("_medium", -5, 7000), new("_quiet", -10, 4000), new("_veryquiet", -16, 2400)];
 
     private readonly string _id;
     private readonly int _line;
@@ -69,7 +70,8 @@ internal sealed class Recipe
 
     private Vector2[] Render(Strength strength, int take)
     {
-        Vector2[] dry = Synthesiser.Render(_layers, new Note(Hertz: 440, Gate: 0.5f, Transpose: _tune), Chance.For(_id + strength.Suffix, take));
+        Vector2[] dry =
+            Synthesiser.Render(_layers, new Note(Hertz: 440, Gate: 0.5f, Transpose: _tune), Chance.For(_id + strength.Suffix, take));
         var echo = new Echo(0.1875f, feedback: 0.4f);
         var reverb = new Reverb(_room);
         float tail = 0.05f + (_echo > 0 ? echo.TailSeconds : 0) + (_reverb > 0 ? reverb.TailSeconds : 0);

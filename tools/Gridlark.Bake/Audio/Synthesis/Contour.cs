@@ -1,6 +1,9 @@
 namespace Gridlark.Bake.Audio;
 
-/// <summary>A value that moves through evenly spaced points and then stays at the last. It moves by ratios, as pitch does, unless it touches 0.</summary>
+/// <summary>
+/// A value that moves through evenly spaced points and then stays at the last. It moves by ratios, as pitch does, unless it
+/// touches 0.
+/// </summary>
 /// <param name="Seconds">How long the move takes; without it, as long as whatever it shapes.</param>
 internal sealed record Contour(float[] Points, float? Seconds)
 {

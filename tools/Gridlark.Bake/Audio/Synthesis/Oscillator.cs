@@ -8,7 +8,8 @@ internal sealed class Oscillator(Layer layer, Random random, double startPhase)
     private const int LongestString = 4096;
 
     private readonly float[] _partialLevels = [.. layer.Partials.Select((_, index) => 1 / (1 + 0.6f * index))];
-    private readonly float[] _partialDecays = [.. layer.Partials.Select(ratio => DecayPerSample((layer.Damp ?? 6) * MathF.Max(0, ratio - 1)))];
+    private readonly float[] _partialDecays =
+        [.. layer.Partials.Select(ratio => DecayPerSample((layer.Damp ?? 6) * MathF.Max(0, ratio - 1)))];
     private readonly float[] _string = layer.Source == Source.Pluck ? new float[LongestString] : [];
     private double _turns = startPhase;
     private int _age;

@@ -1,6 +1,8 @@
 namespace Gridlark.Bake.Audio;
 
-/// <summary>Soft clipping. It takes the curve's mean between one sample and the next, which aliases far less than its value at each.</summary>
+/// <summary>
+/// Soft clipping. It takes the curve's mean between one sample and the next, which aliases far less than its value at each.
+/// </summary>
 internal struct Saturator(float drive)
 {
     private Vector2 _last;

@@ -11,7 +11,11 @@ internal sealed class VowelFilter(string vowels, Random random)
     ];
 
     private readonly Vector3[] _path =
-        [.. vowels.Select(letter => Resonances[letter == '?' ? random.Next(Letters.Length) : Letters.IndexOf(letter, StringComparison.Ordinal)])];
+    [
+        .. vowels
+            .Select(letter => letter == '?' ? random.Next(Letters.Length) : Letters.IndexOf(letter, StringComparison.Ordinal))
+            .Select(vowel => Resonances[vowel]),
+    ];
 
     private Filter _first;
     private Filter _second;
