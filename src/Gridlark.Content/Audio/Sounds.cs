@@ -1,3 +1,4 @@
+using Tamberlyn.Engine.Audio;
 using Tamberlyn.NuvraSFX;
 
 namespace Gridlark.Content.Audio;
@@ -5,6 +6,11 @@ namespace Gridlark.Content.Audio;
 /// <summary>The sound service, and the players that scenes and pieces hold.</summary>
 public static class Sounds
 {
+    // The sliders start at half, where effects have to stand clear of the music; the output's limiter minds the top of their range.
+    private const float MakeUpDecibels = 5;
+
+    private static MixerGroup Desk => field ??= BuildDesk();
+
     /// <summary>The persistent service with its four channels.</summary>
     public static SceneObject Service() => new SceneObject("Sound")
         .With(new NuvraSFX
@@ -14,10 +20,10 @@ public static class Sounds
             persistentMusicClips = [ClipTables.For(AudioType.Music)],
             persistentDialogueClips = [ClipTables.For(AudioType.Dialogue)],
         })
-        .With(new SFXManager())
-        .With(new AmbienceManager())
+        .With(new SFXManager { audioSourceInstance = PooledVoice })
+        .With(new AmbienceManager { audioSourceInstance = PooledVoice })
         .With(new MusicManager())
-        .With(new DialogueManager());
+        .With(new DialogueManager { audioSourceInstance = PooledVoice });
 
     /// <summary>A player of effects; without an id, for code that names one each time.</summary>
     public static Play2DSFX Effect(string? id = null, float delay = 0) =>
@@ -33,4 +39,13 @@ public static class Sounds
         playOnStart = true,
         audioInfo = new() { audioType = AudioType.Ambience, clipID = id, loop = true, fadeInTime = fadeSeconds, fadeOutTime = fadeSeconds },
     };
+
+    private static SoundSource PooledVoice() => new SceneObject("Voice").Add(new SoundSource { Output = Desk });
+
+    private static MixerGroup BuildDesk()
+    {
+        var mixer = new SoundMixer { Name = "Effects" };
+        mixer.AddSnapshot("Always").Set(mixer.Master, MakeUpDecibels).TransitionTo(0);
+        return mixer.Master;
+    }
 }

@@ -22,7 +22,7 @@ public static class Soundtrack
         [RoomTypes.SuperSecretRoom] = "music_super_secret",
     };
 
-    // Half the slider is half the gain, as it is for the effects, which the music stays 3 dB behind.
+    // Half the slider is half the gain, as it is for the effects.
     private static readonly (float Slider, float Level)[] SliderLevels =
         [(0, Decibels.Silence), (0.01f, -43), (0.04f, -31), (0.1f, -23), (0.25f, -15), (0.5f, -9), (1, -3)];
 

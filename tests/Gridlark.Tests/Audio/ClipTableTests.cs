@@ -31,7 +31,7 @@ public sealed partial class ClipTableTests : WorldTest
     {
         SceneObject.Spawn(Sounds.Service());
         Spawn(Sounds.Effect("sfx_player_push")).PlayAudio();
-        Assert.InRange(Hearing.Record(0.3f).Peak().X, 0.05f, 0.5f);
+        Assert.InRange(Hearing.Record(0.3f).Peak().X, 0.1f, 0.9f);
     }
 
     [Fact]

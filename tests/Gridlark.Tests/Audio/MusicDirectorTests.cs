@@ -68,7 +68,7 @@ public sealed class MusicDirectorTests : WorldTest
     public void Music_is_open_on_the_floor_muffled_in_pause_and_follows_its_slider_down_to_silence()
     {
         var slider = new ValueSlider { Max = 100 };
-        SceneObject.Spawn(new SceneObject().With(slider).With(new AudioVolumeSlider { audioType = AudioType.Music }));
+        SceneObject.Spawn(new SceneObject().With(new AnchoredRect()).With(slider).With(new AudioVolumeSlider { audioType = AudioType.Music }));
         Enter(GameStateType.InGameMenu, GameStateType.Puzzles);
         Run(1);
         Assert.Equal(50, slider.Value);
@@ -83,7 +83,10 @@ public sealed class MusicDirectorTests : WorldTest
         slider.Value = 0;
         Assert.Equal(Vector2.Zero, Hearing.SettledPeak());
 
-        static float Treble(Vector2[] frames) => frames.Zip(frames[1..], (a, b) => b - a).Peak().X;
+        // Each differencing tilts the spectrum up by 6 dB an octave.
+        static float Treble(Vector2[] frames) => Differences(Differences(frames)).Peak().X;
+
+        static Vector2[] Differences(Vector2[] frames) => [.. frames.Zip(frames[1..], (a, b) => b - a)];
     }
 
     [Fact]
