@@ -10,6 +10,9 @@ public sealed record BootOptions
     /// <summary>Off, start-up ends with only the main scene open.</summary>
     public bool OpensFirstScreen { get; init; } = true;
 
+    /// <summary>Off, rooms are played without the club around them, which has no say in play and is most of the cost.</summary>
+    public bool ShowsDecor { get; init; } = true;
+
     /// <summary>Rooms to play in place of the campaign.</summary>
     public ChapterGroup? World { get; init; }
 }

@@ -2,11 +2,13 @@ using Gridlark.Desktop.Windowing;
 using Gridlark.Workshop;
 using Gridlark.Workshop.Benchmarks;
 using Gridlark.Workshop.Checking;
+using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Solving;
 using Gridlark.Workshop.Touring;
 
 IVerb[] verbs =
 [
+    new PlayVerb(),
     new SolveVerb(),
     new CheckVerb(),
     new TourVerb(),

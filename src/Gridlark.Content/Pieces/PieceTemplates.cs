@@ -13,11 +13,15 @@ public static class PieceTemplates
     {
         PlayerCharacter_1 => PlayerTemplate.Build(),
 
-        Active_0 or Tile => FloorTemplates.Floor(type),
+        Active_0 => FloorTemplates.Floor(room),
+        Tile => FloorTemplates.LitTile(),
         Tile_Secret or Tile_SuperSectret or InvisibileTile_SP_32 or InvisibileTile_SS_37 => FloorTemplates.Secret(type),
-        Exit_8 or Exit_SS_36 => FloorTemplates.Exit(type),
+        Exit_8 or Exit_SS_36 => FloorTemplates.Exit(type, room),
         InvisibileExit_SP_33 or InvisibileExit_SS_38 => FloorTemplates.SecretExit(type),
 
+        TutorialMove_17 or TutorialHold_16 or TutorialUndo_14 or TutorialReset_15 => SignTemplates.Prompt(type),
+        HatchTutorial_Sign_43 => SignTemplates.HatchSign(),
+        HatchTutorial_Graffiti_44 => SignTemplates.HatchGraffiti(),
         Dancer_7 => PatronTemplates.Dancer(room),
         Bouncer_12 => PatronTemplates.Bouncer(room),
         RaverGirl_13 => PatronTemplates.Raver(room),

@@ -1,5 +1,6 @@
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
+using Gridlark.Content.Player;
 using Gridlark.Player;
 using Gridlark.Puzzles;
 using Tamberlyn.NuvraSFX;
@@ -23,7 +24,10 @@ internal static class PlayerTemplate
             retryHeldInput = true,
             useUndo = true,
             menuIsOpen = GameStates.InGameMenuIsOpen,
+            useSwipeInput = true,
+            swipeInput = InputHub.AddSwipes(player.Owner),
         });
+        PlayerLooks.Dress(player);
         return player;
     }
 }

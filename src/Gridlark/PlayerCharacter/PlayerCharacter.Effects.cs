@@ -82,6 +82,9 @@ public partial class PlayerCharacter
         moving = false;
         (_facingDirection, moveX, moveY) = (Directions.Down, 0, -1);
         SetFootstepMaterialBasedOnCell(null);
+
+        // An outro turns these off, and an undo may be the next to take this piece from the pool.
+        SetLayerWeights(1f);
     }
 
     private void PlayIfShown(string clipId, ParticleEmitter? particles)

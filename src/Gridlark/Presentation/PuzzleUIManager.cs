@@ -10,7 +10,7 @@ public sealed class PuzzleUIManager : Component
     public Nuvra2DGridManager _grid = null!;
 
     /// <summary>The pull rule. The hint is for the pieces that it affects.</summary>
-    public CellBehaviourSO pullBehaviour = null!;
+    public CellBehaviourSO_Pull pullBehaviour = null!;
 
     public delegate void ShowUI(UIKey key, PuzzlePieceType puzzlePiece);
 
@@ -47,7 +47,7 @@ public sealed class PuzzleUIManager : Component
     {
         foreach (Cell neighbour in _grid.CellGetAllNeighbours(cell.coords, cell.gridID))
         {
-            if (neighbour.GetAttachmentIncludeIDs(pullBehaviour.cellAttachmentsToEffectIDs) is { } pullable)
+            if (Array.Find(neighbour.GetAttachments(), piece => piece.IsAnyOf(pullBehaviour.CellAttachmentsToEffect)) is { } pullable)
             {
                 ShowSpaceUI(pullable.cellAttachmentSO.puzzlePieceID);
                 return;

@@ -11,6 +11,8 @@ namespace Gridlark.Workshop.Driving;
 /// <summary>Boots the real game in a headless world and takes it places. Keys and clicks go through <see cref="Host"/>.</summary>
 internal sealed class GameDriver
 {
+    public const string WorldId = "Workshop";
+
     private GameDriver(HeadlessHost host, BootOptions options)
     {
         Host = host;
@@ -24,15 +26,15 @@ internal sealed class GameDriver
     public static GameDriver Launch(HeadlessHost host) => new(host, new BootOptions());
 
     /// <summary>Starts the game with no splash and no screen open, on the campaign or on other rooms.</summary>
-    public static GameDriver LaunchBare(HeadlessHost host, ChapterGroup? world = null) =>
-        new(host, new BootOptions { ShowsSplash = false, OpensFirstScreen = false, World = world });
+    public static GameDriver LaunchBare(HeadlessHost host, ChapterGroup? world = null, bool decor = true) =>
+        new(host, new BootOptions { ShowsSplash = false, OpensFirstScreen = false, World = world, ShowsDecor = decor });
 
     /// <summary>A world of one open record.</summary>
     public static ChapterGroup WorldOf(params GamePuzzleData[] rooms)
     {
         var chapter = new ChapterGraph();
         chapter.Add(new GamePuzzleNode { RecordName = "White Label", unlockedAtStart = true, puzzleData = new(rooms) });
-        return new ChapterGroup { _worldID = "Workshop", _chapters = [chapter] };
+        return new ChapterGroup { _worldID = WorldId, _chapters = [chapter] };
     }
 
     /// <summary>Steps until the game is in a state, with nothing left to load.</summary>
