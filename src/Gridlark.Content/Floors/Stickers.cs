@@ -1,4 +1,5 @@
 using Gridlark.Content.Audio;
+using Gridlark.Content.Rooms;
 using Gridlark.Puzzles;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
@@ -24,9 +25,14 @@ public static class Stickers
         .Turn("face", -8, 8)
         .Scale("shine", 1, 1.25, 1, 1.25);
 
-    private static Clip Taken => Clip.Once(0.1)
-        .MoveY("float", (0, 0), (1, 0.95, Ease.OutQuad))
+    private static Clip Taken => Clip.Once(0.3)
+        .MoveY("float", (0, 0), (0.5, 1.1, Ease.OutQuad))
+        .Scale("float", (0, 1), (0.35, 1.5), (1, 0, Ease.InQuad))
         .Hide("float", 0.99);
+
+    /// <summary>Gives a secret room the sticker that its file names, or the lark.</summary>
+    internal static void Offer(GamePuzzleData puzzle, RoomFile room) =>
+        Table.stickersDict[puzzle] = Sprites.Get($"records/stickers/{room.Header("sticker") ?? "lark"}");
 
     /// <summary>The sticker that floats over an exit until it has been won.</summary>
     internal static ExitSticker OverExit(Exit exit)

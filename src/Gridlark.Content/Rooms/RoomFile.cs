@@ -65,7 +65,16 @@ public sealed class RoomFile
         Parse($"id: sketch\nname: Sketch\nroom: Room0\n{string.Join('\n', headers)}\n---\n{rows.Replace('/', '\n')}");
 
     /// <summary>A new puzzle asset of the room's floor. What follows it, and who visits it, is for the campaign to add.</summary>
-    public GamePuzzleData ToPuzzle() => new()
+    public GamePuzzleData ToPuzzle()
+    {
+        GamePuzzleData puzzle = NewPuzzle();
+        if (puzzle.IsSecretLevel)
+            Floors.Stickers.Offer(puzzle, this);
+
+        return puzzle;
+    }
+
+    private GamePuzzleData NewPuzzle() => new()
     {
         Name = Id,
         _puzzleID = Id,

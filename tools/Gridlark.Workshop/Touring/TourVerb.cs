@@ -9,7 +9,7 @@ internal sealed class TourVerb : IVerb
 {
     public string Name => "tour";
 
-    public string Usage => "<folder> [name filter] [--size WxH]";
+    public string Usage => "<folder> [name filter[/subject]] [--size WxH]";
 
     public string Summary => "Saves a picture of every screen and room type.";
 
@@ -17,7 +17,8 @@ internal sealed class TourVerb : IVerb
     {
         var size = arguments.Option("--size", new Int2(1920, 1080));
         var folder = arguments.Required("folder");
-        var filter = arguments.Optional() ?? "";
+        var words = (arguments.Optional() ?? "").Split('/', 2);
+        var (filter, subject) = (words[0], words.ElementAtOrDefault(1) ?? "");
         arguments.End();
 
         var all = AllStops();
@@ -28,7 +29,7 @@ internal sealed class TourVerb : IVerb
         Directory.CreateDirectory(folder);
         using var surface = new GlSurface(new Int2(64, 64), needsDisplay: false);
         using var renderer = new Renderer(surface.Gl);
-        var failures = stops.Count(stop => !Visit(stop, renderer, size, folder));
+        var failures = stops.Count(stop => !Visit(stop, renderer, size, folder, subject));
         return failures == 0 ? 0 : 1;
     }
 
@@ -41,13 +42,13 @@ internal sealed class TourVerb : IVerb
     ];
 
     /// <summary>Returns whether the stop ran without an error. One that fails is photographed as it was left.</summary>
-    private static bool Visit(ITourStop stop, Renderer renderer, Int2 size, string folder)
+    private static bool Visit(ITourStop stop, Renderer renderer, Int2 size, string folder, string subject)
     {
         using var host = new HeadlessHost();
         host.Display.Size = size;
         Boot.Prepare();
 
-        var tourist = new Tourist(host, renderer, Path.Combine(folder, stop.Name));
+        var tourist = new Tourist(host, renderer, Path.Combine(folder, stop.Name)) { Subject = subject };
         try
         {
             stop.Visit(tourist);

@@ -9,6 +9,9 @@ internal sealed class Tourist(HeadlessHost host, Renderer renderer, string pathS
 {
     public HeadlessHost Host { get; } = host;
 
+    /// <summary>What the command line names after the slash, for a stop that has many things to show.</summary>
+    public string Subject { get; init; } = "";
+
     /// <summary>For a stop that loads no scene: a camera on the origin that keeps this many world units in view.</summary>
     public ViewCamera AddCamera(float width, float height)
     {
