@@ -1,6 +1,7 @@
 using Gridlark.Content.Audio;
 using Gridlark.Dressing;
 using Gridlark.Puzzles;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 

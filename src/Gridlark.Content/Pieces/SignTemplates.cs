@@ -5,6 +5,7 @@ using Gridlark.Content.Interface;
 using Gridlark.Dressing;
 using Gridlark.Input;
 using Gridlark.Puzzles;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Localisation;
 using static Gridlark.Content.Pieces.PieceBuilder;

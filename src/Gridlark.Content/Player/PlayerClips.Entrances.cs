@@ -1,5 +1,6 @@
 using Gridlark.Player;
 using Gridlark.Puzzles;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 

@@ -1,5 +1,6 @@
 using Gridlark.Content.Audio;
 using Gridlark.Player;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Motion;
 
 namespace Gridlark.Content.Player;

@@ -1,4 +1,5 @@
 using Gridlark.Player;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Motion;
 
 namespace Gridlark.Content.Player;

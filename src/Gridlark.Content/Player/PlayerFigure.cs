@@ -1,8 +1,9 @@
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 
 namespace Gridlark.Content.Player;
 
-/// <summary>The gatecrasher from every side, under one object. A clip chooses among them with <see cref="As"/>.</summary>
+/// <summary>The gatecrasher from every side, under one object. A clip chooses among them with <see cref="As(Clip, string)"/>.</summary>
 internal static class PlayerFigure
 {
     private const string View = "view";

@@ -1,4 +1,5 @@
 using Gridlark.Player;
+using Tamberlyn.Engine.Animation;
 
 namespace Gridlark.Content.Player;
 

@@ -1,6 +1,7 @@
 using Gridlark.Content.Floors;
 using Gridlark.Player;
 using Gridlark.Puzzles;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
 

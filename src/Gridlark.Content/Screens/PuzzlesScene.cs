@@ -214,7 +214,7 @@ internal static class PuzzlesScene
     {
         var screen = scene.Add(Panels.Screen("Hints", CanvasOrders.Hud - 1));
         var panel = screen.Panel("Pull", takesFocus: false);
-        panel.Owner.Hint(Actions.Select, "hint.pull").Pin(Anchor.BottomCenter, 0, 40);
+        panel.Owner.Hint(Actions.Select, "hint.pull").Pin(Anchor.LowerCenter, 0, 40);
         screen.Add(new PuzzleUI { panel = panel, key = PuzzleUIManager.UIKey.Space, showInOneLevel = true });
         screen.Add(new PuzzleUIManager { _grid = grid, pullBehaviour = Rules.Pull });
     }

@@ -5,6 +5,7 @@ using Gridlark.Content.Interface;
 using Gridlark.Content.Looks;
 using Gridlark.Content.Transition;
 using Gridlark.Transitions;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTools.SceneManagement;
 

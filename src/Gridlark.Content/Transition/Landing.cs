@@ -1,6 +1,7 @@
 using Gridlark.Content.Audio;
 using Gridlark.Content.Player;
 using Gridlark.Transitions;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 

@@ -1,5 +1,6 @@
 using Gridlark.Content.Interface;
 using Gridlark.Content.Player;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 

@@ -18,7 +18,7 @@ internal sealed class RoomDriver
     /// <summary>Up, down, left, right, undo and reset.</summary>
     public const string Keys = "UDLRZ!";
 
-    private const float LongestUnrestSeconds = 60;
+    private const int LongestUnrestSeconds = 60;
 
     /// <summary>Outlasts the pauses that some pieces make before they act, of which a bin's fall is the longest.</summary>
     private const int QuietSteps = 10;
@@ -126,7 +126,7 @@ internal sealed class RoomDriver
     /// <exception cref="TimeoutException">It never does.</exception>
     public RoomDriver Settle()
     {
-        var (quiet, left) = (0, Clock.StepsIn(LongestUnrestSeconds));
+        var (quiet, left) = (0, LongestUnrestSeconds * Clock.StepsPerSecond);
         while (quiet < QuietSteps)
         {
             if (left <= 0)
