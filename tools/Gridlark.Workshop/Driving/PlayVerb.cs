@@ -42,7 +42,7 @@ internal sealed class PlayVerb : IVerb
         var keys = arguments.Required("list of keys");
         arguments.End();
 
-        var stray = keys.AsSpan().IndexOfAnyExcept(RoomDriver.Keys);
+        var stray = keys.ToList().FindIndex(key => !RoomDriver.Keys.Contains(key, StringComparison.Ordinal));
         if (stray >= 0)
             throw new UsageException($"key {stray + 1}, '{keys[stray]}', is not one of {RoomDriver.Keys}");
 
