@@ -108,9 +108,14 @@ public sealed partial class ClubMusic : Component, INuvraSaveAsset
         foreach (SoundSource source in _roomMusic.Values)
             source.Volume = targetMaxVolume;
 
+        MixerSnapshot? atStart = _audioMixer_ClubMusic.Snapshot;
         yield return Wait.Until(() => GameManager.Ready);
         LoadSaveData();
         SetGameplaySnapshot();
+
+        // The mixer starts silent, and not every first screen has a snapshot of its own.
+        if (_audioMixer_ClubMusic.Snapshot == atStart)
+            _amSnap_Title.TransitionTo(2);
     }
 
     private void OnPuzzleLoaded(PuzzleData puzzle)

@@ -32,11 +32,20 @@ public sealed class MusicDirectorTests : WorldTest
     [InlineData(GameStateType.Puzzles, GameStateType.InGameMenu, "Menu", 0.3f)]
     [InlineData(GameStateType.InGameMenu, GameStateType.Puzzles, "Gameplay", 0.5f)]
     [InlineData(GameStateType.InGameMenu, GameStateType.LevelSelect, "Level select", 0.5f)]
-    [InlineData(GameStateType.PuzzleTransition, GameStateType.Puzzles, "Start-up", 0f)]
+    [InlineData(GameStateType.PuzzleTransition, GameStateType.Puzzles, "Title", 2f)]
     public void The_mixer_follows_the_game_state(GameStateType from, GameStateType to, string snapshot, float seconds)
     {
         Enter(from, to);
         Assert.Equal((snapshot, seconds), (Club.Snapshot!.Name, Club.TransitionSeconds));
+    }
+
+    [Fact]
+    public void The_club_is_heard_from_the_first_screen()
+    {
+        NewWorld();
+        GameDriver.Launch(Host);
+        Run(3);
+        Assert.InRange(Hearing.Record(1).Peak().X, 0.05f, 0.9f);
     }
 
     [Fact]
