@@ -11,6 +11,7 @@ IVerb[] verbs =
     new PlayVerb(),
     new SolveVerb(),
     new CheckVerb(),
+    new AgreeVerb(),
     new TourVerb(),
     new BenchVerb(),
 ];
