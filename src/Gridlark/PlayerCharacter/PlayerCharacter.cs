@@ -240,6 +240,9 @@ public partial class PlayerCharacter : PuzzlePiece
 
         animator?.SetTrigger(anim_puzzleUndo);
         SuspendControl();
+
+        // The undo may leave the player's own cell alone, and then no attach comes to hand control back.
+        CallLater(TryRestoreActivePlayerAfterInPlaceReset, 0f);
     }
 
     private void GameOngameStateChanged(Game.GameStateType previous, Game.GameStateType current)

@@ -70,7 +70,8 @@ public partial class MimeMovement : CellAttachmentMovementBase
             mimeMovements++;
             moving = false;
             _currentDirection = Heading(movements.Dequeue().direction);
-            animator?.SetTrigger(TryStep() ? Succeeded : Failed, _currentDirection);
+            bool stepped = TryStep();
+            animator?.SetTrigger(stepped ? Succeeded : Failed, _currentDirection);
             mimeMovements--;
             mime.CancelCellSwitch(false);
             mime.Grid.MoveComplete(false);
