@@ -95,16 +95,12 @@ internal sealed class Agreement(RoomDriver game, int seed)
     private string? PlayInHaste(string start)
     {
         _keys = "(in haste) ";
-        for (int pressed = 0; pressed < KeysPerRoom; pressed++)
+        for (int pressed = 0; pressed < KeysPerRoom && !RoomDriver.Done; pressed++)
         {
             char key = "UDLRUDLRZ"[_random.Next(9)];
             _keys += key;
             game.Tap(key);
-            for (int steps = _random.Next(2, 12); steps > 0; steps--)
-                game.Host.Step();
-
-            if (RoomDriver.Done)
-                break;
+            game.Host.TryStepUntil(() => RoomDriver.Done, _random.Next(2, 12) * Clock.StepSeconds);
         }
 
         game.Settle();
