@@ -7,6 +7,7 @@ internal sealed class BenchVerb : IVerb
     [
         new SpriteBenchmark(),
         new LimiterBenchmark(),
+        new SolverBenchmark(),
     ];
 
     public string Name => "bench";

@@ -1,4 +1,7 @@
 using Gridlark.Content.Rooms;
+using Gridlark.GameState;
+using Gridlark.Workshop.Driving;
+using Tamberlyn.Engine.Hosting;
 
 namespace Gridlark.Workshop.Checking;
 
@@ -18,6 +21,7 @@ internal sealed class CheckVerb : IVerb
         (string Name, RoomReview[] Rooms)[] records = [.. RoomLibrary.Records.Select(record => (record, Review(RoomLibrary.Load(record, folder))))];
         RoomReview[] rooms = [.. records.SelectMany(record => record.Rooms)];
         var campaign = new CampaignReview(records);
+        PlayInTheGame(rooms);
 
         PrintTable(rooms);
         string[] faults = [.. rooms.SelectMany(review => review.Faults.Distinct().Select(fault => $"{review.Room.Path}: {fault}")), .. campaign.Faults];
@@ -29,6 +33,26 @@ internal sealed class CheckVerb : IVerb
     }
 
     private static RoomReview[] Review(RoomFile[] rooms) => [.. rooms.AsParallel().AsOrdered().Select(room => new RoomReview(room))];
+
+    private static void PlayInTheGame(RoomReview[] rooms)
+    {
+        using var host = new HeadlessHost();
+        var game = RoomDriver.Start(host, RoomFile.Sketch("@.X"));
+        foreach (RoomReview review in rooms)
+        {
+            Play(review, review.Room.Solution, findsSecret: false);
+            Play(review, review.Room.SecretSolution, findsSecret: true);
+        }
+
+        void Play(RoomReview review, string? keys, bool findsSecret)
+        {
+            if (keys is null)
+                return;
+
+            bool ends = game.Load(review.Room).Play(keys).Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret;
+            review.Require(ends, $"is not finished by {keys} in the real game");
+        }
+    }
 
     private static void PrintTable(RoomReview[] rooms)
     {

@@ -11,6 +11,7 @@ internal sealed partial class RoomModel
         private readonly Span<byte> _board;
         private int _player;
         private bool _tentaclesDown;
+        private bool _anyVacated;
 
         /// <summary>The player has reached an exit while it worked, and has not been moved off it.</summary>
         private bool _leaving;
@@ -47,10 +48,20 @@ internal sealed partial class RoomModel
         /// <summary>Whether the floor would bear someone, whoever is on it now.</summary>
         private readonly bool Bears(int cell) => _model.Is(cell, Ground.Floor) && (_board[cell] & Broken) == 0;
 
-        private readonly bool IsFree(int cell) => At(cell) == Occupant.None && Bears(cell) && (_tentaclesDown || !_model.Is(cell, Ground.Tentacle));
+        private readonly bool IsFree(int cell) =>
+            At(cell) == Occupant.None && Bears(cell) && (_tentaclesDown || !_model.Is(cell, Ground.Tentacle) || (_board[cell] & Vacated) != 0);
 
-        // Tentacles drop the instant a button is pressed, but rise a moment after it is released.
-        private void LetTentaclesRise() => _tentaclesDown = _model.IsAnyButtonPressed(_board);
+        // Tentacles drop the instant a button is pressed, but rise a moment after it, or they, are stepped off.
+        private void LetTentaclesRise()
+        {
+            _tentaclesDown = _model.IsAnyButtonPressed(_board);
+            if (!_anyVacated)
+                return;
+
+            _anyVacated = false;
+            foreach (ref byte cell in _board)
+                cell &= unchecked((byte)~Vacated);
+        }
 
         private bool MovePlayer(int step)
         {
@@ -87,6 +98,12 @@ internal sealed partial class RoomModel
         {
             Occupant who = At(cell);
             _board[cell] &= unchecked((byte)~OccupantMask);
+            if (_model.Is(cell, Ground.Tentacle))
+            {
+                _board[cell] |= Vacated;
+                _anyVacated = true;
+            }
+
             return who;
         }
 

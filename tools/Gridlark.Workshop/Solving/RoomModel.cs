@@ -17,6 +17,9 @@ internal sealed partial class RoomModel
     private const byte Broken = 0x20;
     private const byte Popped = 0x40;
 
+    // Set, only within a turn, on a tentacle that has just been stepped off and has yet to rise.
+    private const byte Vacated = 0x80;
+
     // Pieces reach two cells away; this much empty margin spares every bounds check.
     private const int Margin = 2;
 

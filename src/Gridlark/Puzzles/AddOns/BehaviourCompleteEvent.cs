@@ -1,8 +1,10 @@
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
+using Tamberlyn.NuvraGrid.Undo;
 
 namespace Gridlark.Puzzles;
 
-/// <summary>Does something a set time after its piece starts to apply one particular rule.</summary>
+/// <summary>Does something a set time after its piece starts to apply one particular rule, unless that move is taken back first.</summary>
 public class BehaviourCompleteEvent : Component
 {
     /// <summary>The piece on the same object, unless set.</summary>
@@ -13,9 +15,19 @@ public class BehaviourCompleteEvent : Component
 
     protected override void OnCreate() => _puzzlePiece ??= Require<PuzzlePiece>();
 
-    protected override void OnEnable() => _puzzlePiece.onBehaviourStartedApplied += OnBehaviourStarted;
+    protected override void OnEnable()
+    {
+        _puzzlePiece.onBehaviourStartedApplied += OnBehaviourStarted;
+        UndoCommandInvoker.onUndoCommand += StopAllRoutines;
+        PuzzleManagerBase.onPuzzleRestartInitiated += StopAllRoutines;
+    }
 
-    protected override void OnDisable() => _puzzlePiece.onBehaviourStartedApplied -= OnBehaviourStarted;
+    protected override void OnDisable()
+    {
+        _puzzlePiece.onBehaviourStartedApplied -= OnBehaviourStarted;
+        UndoCommandInvoker.onUndoCommand -= StopAllRoutines;
+        PuzzleManagerBase.onPuzzleRestartInitiated -= StopAllRoutines;
+    }
 
     protected virtual void OnBehaviourStarted(CellBehaviourSO rule)
     {
@@ -26,9 +38,6 @@ public class BehaviourCompleteEvent : Component
     private IEnumerator<Wait> InvokeLater()
     {
         yield return Wait.Seconds(_eventDelay);
-
-        // An undo may have taken the piece off the grid meanwhile.
-        if (_puzzlePiece.IsActive)
-            _event_OnBehaviourComplete.Invoke();
+        _event_OnBehaviourComplete.Invoke();
     }
 }
