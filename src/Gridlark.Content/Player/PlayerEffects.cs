@@ -68,9 +68,9 @@ internal static class PlayerEffects
         Direction = (-75, -35),
         Speed = (1, 2.2f),
         Drag = 4,
-        Sprites = [Sprites.Get("props/particles/smoke")],
+        Sprites = [Sprites.Get("props/particles/smoke"), Sprites.Get("props/particles/dust-3")],
         Colours = [Colour.Hex("#ff7a21"), Colour.Hex("#ff7a21"), Colour.Hex("#19d3c0")],
-        Scale = (0.6f, 1.1f),
-        ScaleOverLife = Curve.Through((0, 0.2f), (1, 1.1f)),
+        Scale = (0.5f, 0.95f),
+        ScaleOverLife = Curve.Through((0, 0.25f), (0.6f, 1), (1, 0.5f)),
     };
 }

@@ -45,11 +45,8 @@ internal static class PlayerGraph
     {
         var still = layer.State("still");
         var run = Facing(layer, "run", PlayerClips.RunAlong, PlayerClips.RunAcross);
-        still.To(run, 0).When(Moving).Unless("BlockMovement");
-        run.To(still).Unless(Moving).After(0.5);
-
-        // The step that reaches an exit is never reported complete.
-        run.To(still).When(graph => !graph.Require<PlayerCharacter>()._inputMovement.canMove).After(0.5);
+        still.To(run, 0).When(IsRunning).Unless("BlockMovement");
+        run.To(still).When(graph => !IsRunning(graph)).After(0.5);
 
         Push("pushUp", PlayerClips.PushUp, new(0, 1));
         Push("pushDown", PlayerClips.PushDown, new(0, -1));
@@ -95,6 +92,9 @@ internal static class PlayerGraph
 
     private static GraphState Facing(GraphLayer layer, string name, Clip along, Clip across) =>
         layer.Facing(name, MoveX, MoveY, along.As("front"), along.As("back"), across.As("left"), across.As("right"));
+
+    /// <summary>The step that reaches an exit is never reported complete, so "moving" alone would run on the spot.</summary>
+    private static bool IsRunning(GraphPlayer graph) => graph.GetBool(Moving) && graph.Require<PlayerCharacter>()._inputMovement.canMove;
 
     /// <summary>Only a press made after a pose has begun may end it.</summary>
     private static void ForgetPresses(GraphPlayer graph) => graph.Require<PlayerCharacter>().ResetMoveInputTriggers();
