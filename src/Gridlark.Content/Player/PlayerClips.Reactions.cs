@@ -18,13 +18,13 @@ internal static partial class PlayerClips
         .Turn("head", 0, 10, -8, 6, 0);
 
     /// <summary>Head over heels above somebody, and down on the seat of their trousers.</summary>
-    public static Clip Flung => Clip.Once(0.85)
+    public static Clip Flung(Int2 way) => Clip.Once(0.85)
         .As((0, "fall"), (0.42, "dazed"), (0.88, "front"))
         .Choose("face", (0, "surprised"), (0.42, "dazed"), (0.88, "blink"))
-        .MoveY("body", (0, 0.1), (0.2, 1.35, Ease.OutQuad), (0.42, 0, Ease.InQuad), (0.52, 0.08, Ease.OutQuad), (0.6, 0, Ease.InQuad))
-        .Turn("body", (0, 0), (0.38, 360, Ease.InOutSine), (0.381, 0, Ease.Step))
+        .MoveY("hop", (0, 0.1), (0.2, 1.2, Ease.OutQuad), (0.42, 0, Ease.InQuad), (0.52, 0.08, Ease.OutQuad), (0.6, 0, Ease.InQuad))
+        .Turn("leap", (0, 0), (0.38, way.X > 0 ? -360 : 360, Ease.InOutSine), (0.381, 0, Ease.Step))
         .Squash("body", (0, 1.2), (0.3, 1), (0.41, 1.15), (0.46, 0.72), (0.56, 1.06), (0.66, 1), (0.88, 0.88), (1, 1))
-        .Scale("shadow", (0, 1), (0.2, 0.55), (0.42, 1.1), (1, 1))
+        .Hide("shadow", 0, 0.42)
         .With(SeeingStars)
         .Event<PlayerCharacter>(0.42, player => player.PlayerLandingEvent());
 

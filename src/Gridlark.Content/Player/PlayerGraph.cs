@@ -70,7 +70,7 @@ internal static class PlayerGraph
         foreach (var (name, way) in Ways)
         {
             Interruptible($"hugged_{name}", PlayerClips.Hugged);
-            Interruptible($"leapfrog_{name}", PlayerClips.Flung);
+            Interruptible($"leapfrog_{name}", PlayerClips.Flung(way));
             Interruptible($"swung_{name}", PlayerClips.Whirled);
             Interruptible($"pushed_{name}", PlayerClips.Shoved(way));
             Interruptible($"pushed_{name}_failed", PlayerClips.Squeezed(way));

@@ -28,9 +28,9 @@ internal static class TransitionScene
     public static void Build(Scene scene)
     {
         var screen = scene.Add(Panels.Screen("Transition", CanvasOrders.Transition));
-        screen.Illustration(VentSlide.Build());
+        screen.Illustration(VentSlide.Build(), scale: 1.2f);
         screen.Illustration(Landing.Build());
-        screen.Picture("ui/parts/dusk-veil").Fill().Colour = Colour.White.WithAlpha(0.25f);
+        screen.Picture("ui/parts/dusk-veil").Fill().Colour = Colour.White.WithAlpha(0.12f);
         screen.Box("night").Fill().Add(new ImageView { Sprite = Tamberlyn.Engine.Drawing.Sprite.Square, Colour = Brand.Night });
         var graph = screen.Add(new GraphPlayer { Graph = Graph });
 

@@ -33,9 +33,9 @@ public sealed class DressedFloorTile : FloorTile
             Uncover();
     }
 
-    public override void DespawnCell()
+    public override void ReturnObject(int seconds = 0)
     {
-        base.DespawnCell();
+        base.ReturnObject(seconds);
         dressing.Owner.SetActive(false);
     }
 }

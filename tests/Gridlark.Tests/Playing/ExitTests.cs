@@ -1,0 +1,111 @@
+using Gridlark.Content.Flow;
+using Gridlark.GameState;
+using Gridlark.Puzzles;
+using Gridlark.Workshop.Driving;
+using Tamberlyn.NuvraTools.SceneManagement;
+
+namespace Gridlark.Tests.Playing;
+
+public sealed class ExitTests : RecordTest
+{
+    private int _hatchesOpened;
+
+    public ExitTests() => Exit.steppedOnExitEvent += _ => _hatchesOpened++;
+
+    [Fact]
+    public void TheOrdinaryExitsLeadPastTheSecretRoom()
+    {
+        Enter(0);
+        Leave("RR");
+        Assert.Equal(("hider", new RoomState(0, false, "S@X")), (Current, Driver.State));
+
+        Leave("R");
+        Assert.Equal("closer", Current);
+        Assert.Equal([true, true, false, false], Rooms.Select(room => room.IsPuzzleComplete));
+    }
+
+    [Fact]
+    public void TheSecretExitLeadsToItsRoomAndBackToFindItRopedOff()
+    {
+        Enter(1);
+        Leave("L");
+        Assert.Equal(("prize", false), (Current, Rooms[1].IsPuzzleComplete));
+
+        Leave("R");
+        Assert.Equal(("hider", true), (Current, Rooms[2].IsPuzzleComplete));
+        Assert.Equal(new RoomState(0, false, "o@X"), Driver.Play("L"));
+
+        Leave("R");
+        Assert.Equal("closer", Current);
+    }
+
+    [Fact]
+    public void TheBestMoveCountIsKept()
+    {
+        foreach (var (keys, best) in new[] { ("DRRU", 4), ("DUDRRU", 4), ("DRZZRR", 2) })
+        {
+            Enter(0);
+            Leave(keys);
+            Assert.Equal(best, Rooms[0].BestMoveCount);
+        }
+    }
+
+    [Theory]
+    [InlineData('Z', ".@X/...")]
+    [InlineData('!', "@.X/...")]
+    public void LeavingTheExitBeforeItOpensCallsTheCountdownOff(char key, string board)
+    {
+        Enter(0);
+        Driver.Press('R');
+        Driver.Tap('R');
+        StepUntil(() => RoomDriver.Done);
+
+        Driver.Press(key);
+        Run(3);
+
+        Assert.Equal((0, board), (_hatchesOpened, Driver.Board));
+        Assert.True(Driver.Play("RR").Done);
+    }
+
+    [Fact]
+    public void AnOpenHatchCannotBeUndoneOrReset()
+    {
+        Enter(0);
+        Driver.Play("RR");
+        StepUntil(() => _hatchesOpened == 1);
+
+        Driver.Tap('Z');
+        Driver.Tap('!');
+
+        StepUntil(() => Current == "hider", seconds: 3);
+    }
+
+    [Fact]
+    public void ThePauseMenuHoldsTheCountdown()
+    {
+        Enter(0);
+        Driver.Press('R');
+        Driver.Tap('R');
+        StepUntil(() => RoomDriver.Done);
+
+        Driver.Game.Open(GameScenes.Pause).Close(GameScenes.Hud).WaitFor(Game.GameStateType.InGameMenu);
+        Run(3);
+        Assert.Equal(0, _hatchesOpened);
+
+        Driver.Game.Open(GameScenes.Hud).Close(GameScenes.Pause);
+        StepUntil(() => _hatchesOpened == 1, seconds: 0.5f);
+        StepUntil(() => Current == "hider", seconds: 3);
+    }
+
+    [Fact]
+    public void TheNextRoomIsLitAndPlayableWithinASecondOfLoading()
+    {
+        Enter(0);
+        Driver.Play("RR");
+        StepUntil(() => Current == "hider");
+        var fade = Scenes.Find<Presentation.PuzzleFadeManager>()!._sceneFade;
+        Assert.Equal(1, fade.alpha);
+
+        StepUntil(() => RoomDriver.IsAtRest && fade.alpha == 0, seconds: 1);
+    }
+}
