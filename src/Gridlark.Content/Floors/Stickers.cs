@@ -23,7 +23,7 @@ public static class Stickers
 
     private static Clip Floating => Clip.Loop(4 * Tempo.BeatSeconds)
         .MoveY("float", 0, 0.09, 0, 0.09)
-        .Turn("face", -8, 8)
+        .Turn("picture", -8, 8)
         .Scale("shine", 1, 1.25, 1, 1.25);
 
     private static Clip Taken => Clip.Once(0.3)
@@ -52,7 +52,7 @@ public static class Stickers
     internal static ExitSticker Held(SceneObject holder)
     {
         holder.AddChild("shine").With(new GlowLight { Colour = Colour.Hex("#ffd63da0"), Size = 1.5f });
-        var face = holder.AddChild("face").Scaled(0.75f).Add(new SpriteView { SortingOrder = 1 });
-        return holder.Add(new ExitSticker { _spriteRenderer = face });
+        var picture = holder.AddChild("picture").Scaled(0.75f).Add(new SpriteView { SortingOrder = 1 });
+        return holder.Add(new ExitSticker { _spriteRenderer = picture });
     }
 }

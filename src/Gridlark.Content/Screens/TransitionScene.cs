@@ -4,6 +4,7 @@ using Gridlark.Content.Input;
 using Gridlark.Content.Interface;
 using Gridlark.Content.Looks;
 using Gridlark.Content.Transition;
+using Gridlark.Puzzles;
 using Gridlark.Transitions;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.UI;
@@ -50,8 +51,16 @@ internal static class TransitionScene
             _event_GameComplete = { Onward(GameScenes.Ending).LoadNewScene },
             _event_DemoComplete = { Onward(GameScenes.EndScreen).LoadNewScene },
         });
-        manager._event_PuzzleComplete = manager._event_RecordComplete =
-            [() => graph.SetTrigger(Arrive), records.LoadNewScene, () => skip.Enabled = true, () => manager.LevelTransitionFinishEvent(0)];
+        manager._event_PuzzleComplete = manager._event_RecordComplete = [ArriveAtTheDoor];
+
+        void ArriveAtTheDoor()
+        {
+            graph.SetTrigger(Arrive);
+            records.LoadNewScene();
+            skip.Enabled = true;
+            if (!PuzzleExitTypeManager.TriggerVentSlideAnimation)
+                manager.LevelTransitionFinishEvent(0);
+        }
 
         LoadScene Onward(SceneSO next)
         {

@@ -40,7 +40,7 @@ public sealed class ControlsTests : WorldTest
         {
             var to = Middle + new Vector2(x, y) * 150;
             if (pad is not null)
-                pad.Tap(x > 0 ? PadButton.DpadRight : PadButton.DpadDown);
+                pad.Tap(x > 0 ? PadButton.Right : PadButton.Down);
             else if (device == "mouse")
                 Host.Mouse.Drag(Middle, to);
             else

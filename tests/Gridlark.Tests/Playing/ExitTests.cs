@@ -46,7 +46,7 @@ public sealed class ExitTests : RecordTest
         {
             Enter(0);
             Leave(keys);
-            Assert.Equal(best, Rooms[0].BestMoveCount);
+            Assert.Equal(best, Rooms[0].NumberOfMoves);
         }
     }
 

@@ -62,7 +62,7 @@ public sealed class TransitionTests : RecordTest
             _oneShots_Second = [3, 5],
         });
         List<string> played = [];
-        Host.World.Audio.ClipStarted += (_, clip) => played.Add(clip.Name);
+        Host.World.Audio.ClipStarted += clip => played.Add(clip.Name);
 
         SceneObject.Spawn(crowd).OneShotAudioSequence();
         Run(2);
