@@ -13,11 +13,12 @@ public static class FloorLooks
     /// <summary>The order, on the floor's sorting layer, of light that falls on the tiles' faces.</summary>
     internal const int LightOrder = FaceOrder + 1;
 
-    // The tiles' pictures interleave, so a tile must not be in a sort group. Anything that lies on the floor goes above EdgeOrder.
-    private const int ShadowOrder = -30;
-    private const int SkirtOrder = -20;
-    private const int FaceOrder = -10;
-    private const int EdgeOrder = -5;
+    // The tiles' pictures interleave, so a tile must not be in a sort group. Pieces that lie on the floor share its
+    // layer, and their order falls by 100 for each row up, so all of these are far below that.
+    private const int FaceOrder = -10_000;
+    private const int ShadowOrder = FaceOrder - 20;
+    private const int SkirtOrder = FaceOrder - 10;
+    private const int EdgeOrder = FaceOrder + 5;
 
     /// <summary>The layer of the shapes that keep the crowd off the floor.</summary>
     public static int FootprintLayer => Layers.Define("Floor footprints");

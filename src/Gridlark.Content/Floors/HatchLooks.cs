@@ -87,7 +87,8 @@ internal static class HatchLooks
 
         exit._matType = material;
         exit._exitSfx = exit.Require<Play2DSFX>();
-        exit._particle_HatchDust = look.AddChild("dust").At(0, -0.2f).Add(new ParticleEmitter { Effect = PlayerEffects.LandingDust, SortingOrder = 3 });
+        exit._particle_HatchDust = look.AddChild("dust").At(0, -0.2f)
+            .Add(new ParticleEmitter { Effect = PlayerEffects.LandingDust, SortingOrder = 3 });
         exit.animator = exit.Owner.Add(new GraphPlayer { Graph = graph });
         exit.Owner.Add(new FootstepMaterial
         {

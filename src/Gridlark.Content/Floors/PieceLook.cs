@@ -10,7 +10,7 @@ internal static class PieceLook
     /// <summary>Whatever stands has its feet this far below its cell's centre.</summary>
     public const float Footing = -27f / ArtIndex.DrawingUnits;
 
-    /// <summary>An object for a piece's pictures, active while the piece is shown. A piece that is put away lingers before it is pooled.</summary>
+    /// <summary>An object for a piece's pictures, active while the piece is shown. A removed piece is pooled only later.</summary>
     public static SceneObject WhileShown(this PuzzlePiece piece)
     {
         var look = piece.Owner.With(new Upright()).AddChild("look").Inactive();
@@ -22,7 +22,7 @@ internal static class PieceLook
     public static SpriteView AddSprite(this SceneObject parent, string name, string sprite, int order = 0) =>
         parent.AddChild(name).Add(new SpriteView { Sprite = Sprites.Get(sprite), SortingOrder = order });
 
-    /// <summary>Makes the pictures now on view under an object invisible until faded in, and again whenever their piece is put away.</summary>
+    /// <summary>Makes the active pictures under an object invisible until faded in, and again when their piece is removed.</summary>
     public static MaterialPropertyBlock_AlphaFadeController Unseen(this SceneObject pictures, PuzzlePiece piece, float fadeSeconds)
     {
         List<MaterialPropertyBlock_Alpha> blocks = [];

@@ -51,7 +51,8 @@ internal static class Secrets
 
         var glitter = look.AddChild("glitter").Add(new ParticleEmitter { Effect = Glitter, SortingOrder = 1 });
         var graph = tile.animator = tile.Owner.Add(new GraphPlayer { Graph = Tile });
-        tile._onSecretTriggered = [UncoverFloor, glitter.Play, tile.Owner.Add(Sounds.Effect("sfx_secret_found")).PlayAudio, () => graph.SetTrigger("found")];
+        var chime = tile.Owner.Add(Sounds.Effect("sfx_secret_found"));
+        tile._onSecretTriggered = [UncoverFloor, glitter.Play, chime.PlayAudio, () => graph.SetTrigger("found")];
         tile._onSecretStateSet = [UncoverFloor, () => graph.SetTrigger("known")];
         return tile;
 

@@ -45,7 +45,8 @@ internal static class FloorTemplates
         return tile;
     }
 
-    public static SecretTile Secret(PuzzlePieceType type) => Secrets.Dress(Piece(type, new SecretTile { _triggerPieces = Pieces.All(Pieces.Movers) }));
+    public static SecretTile Secret(PuzzlePieceType type) =>
+        Secrets.Dress(Piece(type, new SecretTile { _triggerPieces = Pieces.All(Pieces.Movers) }));
 
     public static Exit Exit(PuzzlePieceType type, RoomTypes room)
     {

@@ -11,7 +11,8 @@ internal static class PlayerTemplate
 {
     public static PlayerCharacter Build()
     {
-        PlayerCharacter player = PieceBuilder.Piece(PuzzlePieceType.PlayerCharacter_1, new PlayerCharacter()).Bumpable().Pushable().FairGame();
+        PlayerCharacter player = PieceBuilder.Piece(PuzzlePieceType.PlayerCharacter_1, new PlayerCharacter())
+            .Bumpable().Pushable().FairGame();
         player._playerSfx = player.Require<Play2DSFX>();
         player._bumpObject = player.Require<BumpObject>();
         player.hitHaptic = Vibrations.Hit;

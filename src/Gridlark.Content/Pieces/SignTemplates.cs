@@ -18,9 +18,11 @@ internal static class SignTemplates
 {
     private const float Pixel = 1f / ArtIndex.DrawingUnits;
 
-    private static AnimationGraph Tapping => field ??= Looping("Tap", Clip.Loop(2 * Tempo.BeatSeconds).Scale("icon", (0, 0.9), (0.15, 1.03), (0.3, 1), (0.9, 1)));
+    private static AnimationGraph Tapping => field ??=
+        Looping("Tap", Clip.Loop(2 * Tempo.BeatSeconds).Scale("icon", (0, 0.9), (0.15, 1.03), (0.3, 1), (0.9, 1)));
 
-    private static AnimationGraph Holding => field ??= Looping("Hold", Clip.Loop(4 * Tempo.BeatSeconds).Scale("icon", (0, 0.86), (0.7, 0.86), (0.78, 1.02), (0.95, 1)));
+    private static AnimationGraph Holding => field ??=
+        Looping("Hold", Clip.Loop(4 * Tempo.BeatSeconds).Scale("icon", (0, 0.86), (0.7, 0.86), (0.78, 1.02), (0.95, 1)));
 
     private static AnimationGraph Spraying => field ??= Looping("Graffiti", Clip.Loop(2 * Tempo.BeatSeconds).MoveX("arrow", 0.04, -0.04));
 
@@ -68,7 +70,8 @@ internal static class SignTemplates
         var look = sign.WhileShown().At(0, PieceLook.Footing);
         look.AddSprite("shadow", "props/marks/shadow").Owner.Scaled(0.7f);
         var stand = look.AddSprite("stand", "props/signs/stand", order: 1).Owner;
-        stand.AddChild("pointer").At(0, 81 * Pixel).With(new ExitPointer { piece = sign }).AddSprite("arrow", "props/signs/arrow", order: 2);
+        stand.AddChild("pointer").At(0, 81 * Pixel).With(new ExitPointer { piece = sign })
+            .AddSprite("arrow", "props/signs/arrow", order: 2);
         sign.Require<BumpObject>()._animator = sign.animator = sign.Owner.Add(new GraphPlayer { Graph = Wobbling });
         return sign;
     }
@@ -76,7 +79,8 @@ internal static class SignTemplates
     public static PuzzlePiece HatchGraffiti()
     {
         var graffiti = Piece(HatchTutorial_Graffiti_44, new PuzzlePiece());
-        graffiti.WhileShown().AddChild("pointer").With(new ExitPointer { piece = graffiti }).AddSprite("arrow", "props/signs/sprayed-arrow");
+        graffiti.WhileShown().AddChild("pointer").With(new ExitPointer { piece = graffiti })
+            .AddSprite("arrow", "props/signs/sprayed-arrow");
         graffiti.animator = graffiti.Owner.Add(new GraphPlayer { Graph = Spraying });
         return graffiti;
     }

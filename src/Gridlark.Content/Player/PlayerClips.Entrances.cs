@@ -1,6 +1,7 @@
 using Gridlark.Player;
 using Gridlark.Puzzles;
 using Tamberlyn.Engine.Animation;
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 
@@ -24,7 +25,7 @@ internal static partial class PlayerClips
         .Scale("shadow", (0, 0.45), (0.3, 1.3), (0.5, 1), (1, 1))
         .Turn("arm-r", (0.6, 0), (0.74, 40), (1, 0))
         .Event<PlayerCharacter>(0.27, player => player.PlayerLandingEvent())
-        .Event(0.27, graph => graph.Owner.Find("thud")?.Require<Tamberlyn.Engine.Cameras.ShakeSource>().Shake());
+        .Event(0.27, graph => graph.Owner.Find("thud")?.Require<ShakeSource>().Shake());
 
     /// <summary>Hops off the hatch, tags it, and jumps in as it opens.</summary>
     public static Clip Outro => Tagging
@@ -53,7 +54,7 @@ internal static partial class PlayerClips
 
     private static Clip Tagging => Clip.Once(Exit.ExitDelay)
         .MoveX("hop", (0, 0), (0.12, -0.66, Ease.OutQuad), (0.54, -0.66), (0.78, 0, Ease.OutSine))
-        .MoveY("hop", (0, 0), (0.06, 0.2, Ease.OutQuad), (0.12, 0, Ease.InQuad), (0.54, 0), (0.7, 0.85, Ease.OutQuad), (0.88, 0.1, Ease.InQuad))
+        .MoveY("hop", (0, 0), (0.06, 0.2), (0.12, 0), (0.54, 0), (0.7, 0.85, Ease.OutQuad), (0.88, 0.1, Ease.InQuad))
         .Squash("body", (0, 1.1), (0.13, 0.86), (0.2, 1), (0.44, 1), (0.53, 0.74), (0.6, 1.22), (0.72, 0.98), (0.86, 1.3))
         .Turn("side/torso", (0.1, 0), (0.18, -14), (0.42, -14), (0.5, 4))
         .Turn("side/arm-r", (0.08, 0), (0.15, 20), (0.2, -24), (0.25, 16), (0.3, -22), (0.35, 16), (0.4, -14), (0.48, 0))

@@ -30,7 +30,7 @@ internal static partial class PlayerClips
         .Turn("fringe", Repeated(4, 0, 6, 0, -6))
         .Turn("leg-r", Repeated(8, 0, 9))
         .Turn("arm-l", Repeated(4, 8, -22))
-        .Turn("arm-r", (0, -6), (0.12, 8), (0.25, -6), (0.37, 8), (0.5, -8), (0.56, 38), (0.62, 10), (0.68, 38), (0.75, 10), (0.81, 38), (0.9, 4))
+        .Turn("arm-r", -6, 1, 8, 1, -6, 1, 8, 0, -8, 38, 10, 38, 10, 38, 16, 2)
         .Choose("face", (0, "normal"), (0.2, "blink"), (0.23, "normal"), (0.54, "happy"), (0.88, "normal"));
 
     public static Clip RunAcross => Run
@@ -59,9 +59,15 @@ internal static partial class PlayerClips
         .Turn("leg-l", 10, -18, 28, -8, 0)
         .Turn("leg-r", -24, 14, -26, 6, 0);
 
-    public static Clip PushUp => PushAlong.As("push-up").MoveY("body", (0, 0), (0.3, 0.1), (1, 0.02)).Squash("body", (0, 0.84), (0.3, 1.1), (1, 1));
+    public static Clip PushUp => PushAlong
+        .As("push-up")
+        .MoveY("body", (0, 0), (0.3, 0.1), (1, 0.02))
+        .Squash("body", (0, 0.84), (0.3, 1.1), (1, 1));
 
-    public static Clip PushDown => PushAlong.As("push-down").MoveY("body", (0, 0.1), (0.3, 0), (1, 0.04)).Squash("body", (0, 1.12), (0.3, 0.88), (1, 1));
+    public static Clip PushDown => PushAlong
+        .As("push-down")
+        .MoveY("body", (0, 0.1), (0.3, 0), (1, 0.04))
+        .Squash("body", (0, 1.12), (0.3, 0.88), (1, 1));
 
     /// <summary>Two strides, each a cell long.</summary>
     private static Clip Run => Clip.Loop(0.24)

@@ -52,8 +52,7 @@ internal static partial class PlayerClips
         .Choose("face", (0, "blink"), (0.6, "normal"))
         .MoveX("head", 0.1, -0.08, 0.05, -0.02, 0)
         .MoveX("torso", -0.07, 0.06, -0.035, 0.015, 0)
-        .Squash("body", (0, 0.82), (0.4, 1.08), (1, 1))
-        .Tint("body", Colour.Hex("#8fd0ff"), 1, 0.6, 0);
+        .Squash("body", (0, 0.82), (0.4, 1.08), (1, 1));
 
     private static Clip SeeingStars => Clip.Still
         .MoveX("star-1", 0, 0.3, 0.6, 0.3, 0, 0.3, 0.6)

@@ -14,7 +14,8 @@ internal static class PlayerGraph
     private static readonly AnimId MoveY = "moveYFloat";
     private static readonly AnimId Moving = "moving";
 
-    private static readonly (string Name, Int2 Way)[] Ways = [("up", new(0, 1)), ("down", new(0, -1)), ("left", new(-1, 0)), ("right", new(1, 0))];
+    private static readonly (string Name, Int2 Way)[] Ways =
+        [("up", new(0, 1)), ("down", new(0, -1)), ("left", new(-1, 0)), ("right", new(1, 0))];
 
     public static AnimationGraph Graph => field ??= new AnimationGraph("Player", Standing)
         .Layer("Movement", Movement)

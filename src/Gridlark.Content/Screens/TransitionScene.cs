@@ -7,6 +7,7 @@ using Gridlark.Content.Transition;
 using Gridlark.Puzzles;
 using Gridlark.Transitions;
 using Tamberlyn.Engine.Animation;
+using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTools.SceneManagement;
 
@@ -32,14 +33,24 @@ internal static class TransitionScene
         screen.Illustration(VentSlide.Build(), scale: 1.2f);
         screen.Illustration(Landing.Build());
         screen.Picture("ui/parts/dusk-veil").Fill().Colour = Colour.White.WithAlpha(0.12f);
-        screen.Box("night").Fill().Add(new ImageView { Sprite = Tamberlyn.Engine.Drawing.Sprite.Square, Colour = Brand.Night });
+        screen.Box("night").Fill().Add(new ImageView { Sprite = Sprite.Square, Colour = Brand.Night });
         var graph = screen.Add(new GraphPlayer { Graph = Graph });
 
         // The carousel waits behind the door until it has slammed.
         var records = screen.Loads(GameScenes.LevelSelect);
         records.sceneLoad.sceneToLoad!.sceneActivationOverride = true;
-        var onward = screen.Add(new DeferredSceneUnload { _loadSceneToActivate = records, _unloadScene = screen.Unloads(GameScenes.InPlay), _framesToWait = 2 });
-        var skip = screen.Add(new SkipScene { Enabled = false, _input_Skip = Actions.Skip.Copy(), _event_OnSkip = { onward.ActivateSceneAndUnloadScenes } });
+        var onward = screen.Add(new DeferredSceneUnload
+        {
+            _loadSceneToActivate = records,
+            _unloadScene = screen.Unloads(GameScenes.InPlay),
+            _framesToWait = 2,
+        });
+        var skip = screen.Add(new SkipScene
+        {
+            Enabled = false,
+            _input_Skip = Actions.Skip.Copy(),
+            _event_OnSkip = { onward.ActivateSceneAndUnloadScenes },
+        });
 
         var rush = screen.Add(Sounds.Ambience("amb_vent_slide", fadeSeconds: 0.2f));
         (rush.playOnStart, rush.audioInfo.loop) = (false, false);

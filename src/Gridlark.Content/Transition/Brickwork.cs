@@ -12,6 +12,7 @@ internal static class Brickwork
     public static SceneObject Build()
     {
         var size = Tile * new Vector2(8, 9);
-        return new SceneObject("bricks").At(-size.X / 2, size.Y / 2).With(new SpriteView { Sprite = Bricks, Fit = SpriteFit.Tiled, Size = size });
+        return new SceneObject("bricks").At(-size.X / 2, size.Y / 2)
+            .With(new SpriteView { Sprite = Bricks, Fit = SpriteFit.Tiled, Size = size });
     }
 }

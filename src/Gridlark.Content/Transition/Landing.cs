@@ -4,6 +4,7 @@ using Gridlark.Transitions;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
+using Tamberlyn.NuvraSFX;
 
 namespace Gridlark.Content.Transition;
 
@@ -16,7 +17,8 @@ internal static class Landing
         root.AddChild(Brickwork.Build());
         root.AddChild("wash").At(1, 0).With(new GlowLight { Colour = Colour.Hex("#7554dc80"), Size = 11 });
         Put("floor", 0, -1.8f);
-        root.AddChild("tag").At(-0.9f, 0.2f).Scaled(2.6f).With(new SpriteView { Sprite = Sprites.Get("props/marks/graffiti"), Colour = Colour.Hex("#a890d0") });
+        root.AddChild("tag").At(-0.9f, 0.2f).Scaled(2.6f)
+            .With(new SpriteView { Sprite = Sprites.Get("props/marks/graffiti"), Colour = Colour.Hex("#a890d0") });
         Put("doorway", 2.6f, -1.8f);
         Put("sign", 2.6f, 2.75f);
         Put("spill", 2.6f, -1.8f).Additive = true;
@@ -31,13 +33,14 @@ internal static class Landing
         Furnish("props/obstacles/bar-stool", 7.6f, -2.4f, 1.7f);
 
         root.AddChild("guest").At(-1.6f, -2.5f).Scaled(1.6f).AddChild(PlayerFigure.Build());
-        root.AddChild("dust").At(-1.6f, -2.5f).Scaled(1.8f).With(new ParticleEmitter { Effect = PlayerEffects.LandingDust with { InWorld = false } });
+        root.AddChild("dust").At(-1.6f, -2.5f).Scaled(1.8f)
+            .With(new ParticleEmitter { Effect = PlayerEffects.LandingDust with { InWorld = false } });
         Put("spout", -4.3f, 1.9f);
 
         var sound = root.Add(Sounds.Effect());
         return root
             .With(new DoorTransitionDoor { _playSfx = sound })
-            .With(new LevelSelectTransitionAudio { _playSfx = sound, _oneShots_First = [0, 1, 2, 3, 4, 5], _oneShots_Second = [4, 5, 6, 7, 8, 9] });
+            .With(new LevelSelectTransitionAudio { _playSfx = sound, _oneShots_First = [0, 2, 4, 6, 8], _oneShots_Second = [1, 3, 5, 7, 9] });
 
         void Furnish(string rig, float x, float y, float scale) => furniture.AddChild(Rigs.Build(rig)).At(x, y).Scaled(scale);
 
@@ -58,7 +61,7 @@ internal static class Landing
         .MoveY("landing", (0.83, 0), (0.84, -0.06), (0.87, 0.03), (0.9, 0))
         .Spin("sign", -1.5)
         .Event(0.2, graph => graph.Owner.FindInChildren("dust")?.Require<ParticleEmitter>().Play())
-        .Event<Tamberlyn.NuvraSFX.Play2DSFX>(0.2, sound => sound.PlayAudioClip("sfx_player_push"))
+        .Event<Play2DSFX>(0.2, sound => sound.PlayAudioClip("sfx_player_push"))
         .Event<LevelSelectTransitionAudio>(0.2, crowd => crowd.OneShotAudioSequence())
         .Event<DoorTransitionDoor>(0.36, door => door.PlaySFX_DoorOpen())
         .Event<LevelSelectTransitionAudio>(0.36, crowd => crowd.PlaySFX_CrowdAmbience())

@@ -1,4 +1,5 @@
 using Gridlark.Puzzles;
+using Tamberlyn.NuvraGrid;
 
 namespace Gridlark.Dressing;
 
@@ -14,7 +15,8 @@ public sealed class ExitPointer : Component
     {
         yield return Wait.EndOfFrame;
 
-        if (piece.GetCell is not { } from || piece.Grid.AllCells.FirstOrDefault(cell => cell.GetAttachment<Exit>() is not (null or ExitSecret)) is not { } to)
+        Cell? to = piece.Grid.AllCells.FirstOrDefault(cell => cell.GetAttachment<Exit>() is not (null or ExitSecret));
+        if (to is null || piece.GetCell is not { } from)
             yield break;
 
         Vector3 way = to._localPosition - from._localPosition;

@@ -12,7 +12,8 @@ public sealed class ControlsTests : WorldTest
 {
     private readonly RoomDriver _room;
 
-    public ControlsTests() => _room = RoomDriver.Start(Host, RoomFile.Sketch("@a.1/..2X", "key 1: TutorialUndo_14", "key 2: TutorialReset_15"));
+    public ControlsTests() =>
+        _room = RoomDriver.Start(Host, RoomFile.Sketch("@a.1/..2X", "key 1: TutorialUndo_14", "key 2: TutorialReset_15"));
 
     private Vector2 Middle => new(Host.Display.Size.X / 2f, Host.Display.Size.Y / 2f);
 

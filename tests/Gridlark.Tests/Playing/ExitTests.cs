@@ -2,7 +2,6 @@ using Gridlark.Content.Flow;
 using Gridlark.GameState;
 using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
-using Tamberlyn.NuvraTools.SceneManagement;
 
 namespace Gridlark.Tests.Playing;
 

@@ -6,6 +6,7 @@ using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Cameras;
+using Tamberlyn.Engine.Drawing;
 using static Gridlark.Puzzles.PuzzlePieceType;
 
 namespace Gridlark.Tests.Playing;
@@ -33,6 +34,16 @@ public sealed class PresentationTests : WorldTest
             Assert.True(low.X > 0 && low.Y > 0 && high.X < width && high.Y < height, $"{columns} by {rows} spans {low} to {high}.");
             Assert.InRange((high.X - low.X) / columns / Math.Min(width / 1920f, height / 1080f), 110, 185);
         }
+    }
+
+    [Fact]
+    public void WhatLiesOnTheFloorIsDrawnOverItEvenInTheTopRow()
+    {
+        Start("X/././././././@");
+        var cell = RoomDriver.Grid.baseGrid.cellArray[^1];
+        var floor = cell.GetAttachment<DressedFloorTile>()!.slab.GetAllInChildren<SpriteView>();
+
+        Assert.True(cell.GetAttachment<Exit>()!._sortingGroup.SortingOrder > floor.Max(view => view.SortingOrder));
     }
 
     [Fact]

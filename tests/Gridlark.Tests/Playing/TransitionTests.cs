@@ -67,7 +67,7 @@ public sealed class TransitionTests : RecordTest
         SceneObject.Spawn(crowd).OneShotAudioSequence();
         Run(2);
 
-        Assert.Equal(["sfx_crowd_oneshot_3", "sfx_crowd_oneshot_5"], played.Where(name => name.Contains("oneshot", StringComparison.Ordinal)));
+        Assert.Equal(["sfx_crowd_oneshot_3", "sfx_crowd_oneshot_5"], played.Where(name => name.Contains("oneshot")));
     }
 
     private void FinishRecord(PuzzleEventTypes ending, bool slides)

@@ -7,6 +7,9 @@ namespace Gridlark.Workshop.Driving;
 internal readonly record struct RoomState(int Moves, bool Done, string Board)
 {
     // No sign needs escaping, and a serialiser would spell the spark plug's as a code.
-    public string ToJson() =>
-        $$"""{"moves":{{Moves}},"done":{{(Done ? "true" : "false")}},"board":["{{Board.Replace("/", "\",\"", StringComparison.Ordinal)}}"]}""";
+    public string ToJson()
+    {
+        var rows = string.Join(',', Board.Split('/').Select(row => $"\"{row}\""));
+        return $$"""{"moves":{{Moves}},"done":{{(Done ? "true" : "false")}},"board":[{{rows}}]}""";
+    }
 }
