@@ -23,7 +23,7 @@ internal static partial class PlayerClips
         .MoveY("body", (0, CeilingHeight), (0.27, 0, Ease.InSine), (0.6, 0), (0.74, 0.16, Ease.OutQuad), (0.86, 0, Ease.InQuad))
         .Squash("body", (0, 1.2), (0.26, 1.4), (0.3, 0.58), (0.45, 1.04), (0.58, 0.86), (0.7, 1.14), (0.88, 0.92), (1, 1))
         .Scale("shadow", (0, 0.45), (0.3, 1.3), (0.5, 1), (1, 1))
-        .Turn("arm-r", (0.6, 0), (0.74, 40), (1, 0))
+        .Turn("arm-r", (0.6, 0), (0.74, -24), (1, 0))
         .Event<PlayerCharacter>(0.27, player => player.PlayerLandingEvent())
         .Event(0.27, graph => graph.Owner.Find("thud")?.Require<ShakeSource>().Shake());
 

@@ -30,7 +30,7 @@ internal static partial class PlayerClips
         .Turn("fringe", Repeated(4, 0, 6, 0, -6))
         .Turn("leg-r", Repeated(8, 0, 9))
         .Turn("arm-l", Repeated(4, 8, -22))
-        .Turn("arm-r", -6, 1, 8, 1, -6, 1, 8, 0, -8, 38, 10, 38, 10, 38, 16, 2)
+        .Turn("arm-r", -6, 1, 8, 1, -6, 1, 8, 0, -8, 12, -28, 12, -28, 12, -22, 2)
         .Choose("face", (0, "normal"), (0.2, "blink"), (0.23, "normal"), (0.54, "happy"), (0.88, "normal"));
 
     public static Clip RunAcross => Run

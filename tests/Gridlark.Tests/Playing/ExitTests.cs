@@ -38,6 +38,21 @@ public sealed class ExitTests : RecordTest
         Assert.Equal("closer", Current);
     }
 
+    [Theory]
+    [InlineData(0, "RR", "sfx_player_footstep sfx_spray_paint_puzzle_exit sfx_exit_hatch_close_slam sfx_player_puzzle_intro_boom")]
+    [InlineData(1, "L", "sfx_secret_found sfx_exit_hatch_wood_open sfx_exit_hatch_wood_close_impact")]
+    [InlineData(2, "R", "sfx_sticker_get sfx_whoosh sfx_room_complete")]
+    public void LeavingARoomIsHeard(int room, string keys, string sounds)
+    {
+        Enter(room);
+        HashSet<string> heard = [];
+        Host.World.Audio.ClipStarted += clip => heard.Add(clip.Name);
+
+        Leave(keys);
+
+        Assert.All(sounds.Split(' '), sound => Assert.Contains(heard, name => name.StartsWith(sound, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void TheBestMoveCountIsKept()
     {

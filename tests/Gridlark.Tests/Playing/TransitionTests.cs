@@ -1,8 +1,9 @@
 using Gridlark.Content.Flow;
 using Gridlark.GameState;
 using Gridlark.Transitions;
-using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.Animation;
 using static Gridlark.Puzzles.GamePuzzleData;
+using Key = Tamberlyn.Engine.Input.Key;
 
 namespace Gridlark.Tests.Playing;
 
@@ -44,6 +45,7 @@ public sealed class TransitionTests : RecordTest
         FinishRecord(PuzzleEventTypes.EndOfRecord, slides: false);
         StepUntil(() => Game.CurrentStateType == Game.GameStateType.PuzzleTransition);
         Step(5);
+        Assert.Empty(Scenes.Find<LevelTransitionManager>()!.Require<GraphPlayer>().MissingParts);
 
         Host.Keyboard.Tap(Key.Space, Key.Space);
 

@@ -22,7 +22,7 @@ internal sealed class PlayerStop : ITourStop
             Room("first", "Room1", "...../@...X/....."),
             Room("secret", "Room1", "......./@a...../.1S...X", "key 1: InvisibileTile_SP_32"),
             Room("prize", "SuperSecretRoom", "..../@.X./....", "sticker: moon"),
-            Room("last", "Room1", "..B../@..../...../..G.X"),
+            Room("last", "Room1", "@X"),
         ];
         var puzzles = Array.ConvertAll(rooms, room => room.ToPuzzle());
         puzzles[^1].PuzzleEventType = Puzzles.GamePuzzleData.PuzzleEventTypes.EndOfRecord;
@@ -44,10 +44,18 @@ internal sealed class PlayerStop : ITourStop
         host.StepUntil(() => intros == 3);
         Show("sticker", "R", 'R', seconds: 1.87f, height: 0.38f);
 
-        driver.Game.Enter(puzzles[^1]);
+        host.StepUntil(() => intros == 4);
+        Meet("idle", "..@.X", '!', seconds: 6.4f, height: 0.75f);
+        Meet("push-up", "...../..a../..@.X", 'U', seconds: 0.53f, height: 0.25f);
+        Meet("push-down", "..@.X/..a../.....", 'D', seconds: 0.53f, height: 0.25f);
+        Meet("shoved", "..B.X/.@...", 'U', seconds: 0.8f, height: 0.3f);
+        Meet("hugged", "@..RX", 'R', seconds: 1.07f, height: 0.4f);
+        Meet("whirled", "@.K.X", 'R', seconds: 0.8f, height: 0.4f);
+        Meet("carried", "....HX/...@..", 'U', seconds: 1.07f, height: 0.3f);
+        Meet("flung", "@.G..X", 'R', seconds: 1.07f, height: 0.3f);
+
         driver.Room = rooms[^1];
-        Show("shoved", "R", 'U', seconds: 0.8f, height: 0.3f);
-        Show("flung", "DDD", 'R', seconds: 1.07f, height: 0.3f);
+        driver.Game.Enter(puzzles[^1]);
         driver.Settle().Play("R");
         driver.Game.WaitFor(Game.GameStateType.PuzzleTransition);
         Watch("vent", seconds: 2.8f, height: 0.56f);
@@ -58,6 +66,12 @@ internal sealed class PlayerStop : ITourStop
             driver.Settle().Play(approach);
             driver.Tap(key);
             Watch(move, seconds, height);
+        }
+
+        void Meet(string move, string rows, char key, float seconds, float height)
+        {
+            driver.Load(Room(move, "Room1", rows)).Host.Run(1);
+            Show(move, "", key, seconds, height);
         }
 
         void Watch(string move, float seconds, float height)
