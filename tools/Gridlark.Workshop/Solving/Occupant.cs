@@ -33,8 +33,6 @@ internal static class Occupants
 
         public bool IsThing => occupant is >= Occupant.Amp and <= Occupant.Bin;
 
-        public bool IsMime => occupant is Occupant.Mime or Occupant.MirrorMime;
-
         /// <summary>Whether headbangers, skaters, ravers and goths will move it. None of them touches a bin.</summary>
         public bool IsFairGame => occupant is (>= Occupant.Player and <= Occupant.Balloon) or Occupant.Mime or Occupant.MirrorMime;
 

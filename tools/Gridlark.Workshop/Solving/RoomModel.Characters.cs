@@ -7,9 +7,9 @@ internal sealed partial class RoomModel
         /// <summary>The first character with something to do does that one thing.</summary>
         public bool LetOneCharacterAct()
         {
-            foreach (Occupant kind in _model._characters)
+            foreach ((Occupant kind, int[] haunts) in _model._characters)
             {
-                foreach (int cell in _model._floor)
+                foreach (int cell in haunts)
                 {
                     if (At(cell) != kind)
                         continue;

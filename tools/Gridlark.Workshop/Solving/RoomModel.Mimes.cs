@@ -14,19 +14,20 @@ internal sealed partial class RoomModel
         /// <summary>The player steps; then the mimes, from the rear; then the mirror mimes, likewise.</summary>
         private void MoveWithMimes(int step)
         {
-            Span<int> mimes = stackalloc int[_model._floor.Length];
-            int copying = Collect(Occupant.Mime, step, mimes);
-            int mirroring = Collect(Occupant.MirrorMime, -step, mimes[copying..]);
+            Span<int> mimes = stackalloc int[_model._mimes];
+            Span<int> mirrors = stackalloc int[_model._mirrorMimes];
+            Collect(Occupant.Mime, step, mimes);
+            Collect(Occupant.MirrorMime, -step, mirrors);
 
             // Whoever is walked in on leaves first here, since a cell holds one occupant. In the game they leave a moment later.
-            Follow(_player, step, mimes[..copying]);
-            foreach (int cell in mimes[..copying])
+            Follow(_player, step, mimes);
+            foreach (int cell in mimes)
             {
                 if (cell != 0 && (MimeCanEnter(cell + step, step) || CanFollowMime(cell + step, step)))
-                    Follow(cell, step, mimes[..copying]);
+                    Follow(cell, step, mimes);
             }
 
-            foreach (int cell in mimes.Slice(copying, mirroring))
+            foreach (int cell in mirrors)
             {
                 if (MimeCanEnter(cell - step, -step))
                     Follow(cell, -step, []);
@@ -51,11 +52,11 @@ internal sealed partial class RoomModel
         }
 
         /// <summary>Lists the cells of one kind of mime, rearmost first and otherwise in the grid's order.</summary>
-        private readonly int Collect(Occupant kind, int step, scoped Span<int> cells)
+        private readonly void Collect(Occupant kind, int step, scoped Span<int> cells)
         {
-            int count = 0;
-            foreach (int cell in _model._floor)
+            for (int i = 0, count = 0; count < cells.Length; i++)
             {
+                int cell = _model._floor[i];
                 if (At(cell) != kind)
                     continue;
 
@@ -65,8 +66,6 @@ internal sealed partial class RoomModel
 
                 cells[place] = cell;
             }
-
-            return count;
         }
 
         private readonly int Progress(int cell, int step) => Math.Sign(step) * (Math.Abs(step) == 1 ? cell % _model._stride : cell / _model._stride);

@@ -77,7 +77,7 @@ internal sealed partial class RoomModel
                 return false;
             }
 
-            if (_model._hasMimes)
+            if (_model._mimes + _model._mirrorMimes > 0)
                 MoveWithMimes(step);
             else
                 Move(_player, target);

@@ -34,10 +34,11 @@ internal sealed partial class RoomModel
     /// <summary>The floor cells in the grid's own order: column by column from the west, each from the south.</summary>
     private readonly int[] _floor;
 
-    private readonly bool _hasMimes;
+    private readonly int _mimes;
+    private readonly int _mirrorMimes;
 
-    /// <summary>The kinds of character that the room has, in the order they act.</summary>
-    private readonly Occupant[] _characters;
+    /// <summary>The kinds of character that the room has, in the order they act, each with the cells where one might be.</summary>
+    private readonly (Occupant Kind, int[] Haunts)[] _characters;
 
     /// <param name="edit">Changes the signs of a cell before the model takes them, to ask what the room would be without a piece.</param>
     public RoomModel(RoomFile room, Func<Int2, IEnumerable<char>, IEnumerable<char>>? edit = null)
@@ -61,8 +62,9 @@ internal sealed partial class RoomModel
         _plug = _floor.FirstOrDefault(cell => Is(cell, Ground.Plug), -1);
 
         Occupant[] present = [.. _floor.Select(cell => At(_start, cell)).Distinct().Order()];
-        _hasMimes = present.Any(occupant => occupant.IsMime);
-        _characters = [.. present.Where(occupant => occupant >= Occupant.Clown)];
+        _mimes = _floor.Count(cell => At(_start, cell) == Occupant.Mime);
+        _mirrorMimes = _floor.Count(cell => At(_start, cell) == Occupant.MirrorMime);
+        _characters = [.. present.Where(occupant => occupant >= Occupant.Clown).Select(kind => (kind, HauntsOf(kind)))];
         foreach (int cell in _floor.Where(cell => At(_start, cell) != Occupant.None))
             Tread(_start, cell, At(_start, cell));
     }
@@ -141,6 +143,8 @@ internal sealed partial class RoomModel
     }
 
     private static Occupant At(ReadOnlySpan<byte> board, int cell) => (Occupant)(board[cell] & OccupantMask);
+
+    private int[] HauntsOf(Occupant kind) => kind is Occupant.Headbanger or Occupant.Skater ? _floor : [.. _floor.Where(cell => At(_start, cell) == kind)];
 
     private bool Is(int cell, Ground any) => (_ground[cell] & any) != 0;
 
