@@ -24,6 +24,20 @@ internal static class HatchLooks
         layer.AnyTo(layer.State("opening", Swinging(Exit.ExitDelay / 2, opens: 0.24, shuts: 0.84).Hide("hint")), 0).On("exitOpen");
     });
 
+    private static AnimationGraph Powered => field ??= new AnimationGraph("Powered hatch", layer =>
+    {
+        const string powered = "powered";
+
+        Clip open = Clip.Still.ScaleY("door", 0).Show("lid").Show("glow").Show("beam").Show("rays").Show("bulb-glow");
+        GraphState dead = layer.State("dead");
+        GraphState live = layer.State("live", Clip.Loop(2 * Tempo.BeatSeconds).With(open).Fade("glow", 1, 0.6, 1, 0.6).Scale("rays", 1.15, 0.95, 1.15, 0.95));
+        Clip springing = Clip.Once(0.25).With(open).ScaleY("lid", (0, 0), (1, 1, Ease.OutBack)).Event<Exit>(0, exit => exit.sfx.PlayAll("sfx_power_on", "sfx_sparkplug_hatch_whoosh"));
+        Clip dying = Clip.Once(0.12).ScaleY("door", 0, 1).Event<Exit>(0, exit => exit.sfx.PlayAll("sfx_power_off"));
+        dead.To(layer.State("springing", springing).Then(live, 0), 0).When(powered);
+        live.InStep().To(layer.State("dying", dying).Then(dead, 0), 0).Unless(powered);
+        layer.AnyTo(layer.State("slamming", Swinging(Exit.ExitDelay / 2, opens: -0.5, shuts: 0.84).Show("rays").Show("bulb-glow")), 0).On("exitOpen");
+    });
+
     /// <summary>The party downstairs lifts the door on every beat, and its light gets out.</summary>
     private static Clip Beckoning => Clip.Loop(2 * Tempo.BeatSeconds)
         .Show("glow")
@@ -51,6 +65,22 @@ internal static class HatchLooks
             if (cell.cellFullyLoaded && piece.Is(PuzzlePieceType.PlayerCharacter_1))
                 found.PlayAudio();
         };
+        return exit;
+    }
+
+    /// <summary>Shut and dark until it has power; then it stands open with its bulb lit.</summary>
+    public static ExitSwitch Dress(ExitSwitch exit)
+    {
+        var hatch = Hatch(exit, "powered", Exit.ExitMaterialTypes.Metal, Powered);
+        exit.Owner.Add(new ExitSpark
+        {
+            _exitScr = exit,
+            _sprRend_Bulb = hatch.FindInChildren("bulb")!.GetInChildren<SpriteView>(),
+            _col_BulbActive = Colour.Hex("#ffe98a"),
+            _col_BulbInactive = Colour.Hex("#6a6488"),
+            OnAttach = { () => exit.animator!.SetBool("powered", true) },
+            OnDetach = { () => exit.animator!.SetBool("powered", false) },
+        });
         return exit;
     }
 

@@ -1,4 +1,8 @@
+using Gridlark.Content.Cast;
+using Gridlark.Content.Looks;
 using Gridlark.Puzzles;
+using Tamberlyn.Engine.Animation;
+using Tamberlyn.Engine.Drawing;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraSFX;
 using static Gridlark.Content.Pieces.PieceBuilder;
@@ -15,21 +19,36 @@ internal static class PatronTemplates
 
     public static Dancer Dancer(RoomTypes room)
     {
-        Dancer dancer = Piece(Dancer_7, new Dancer { _roomVariant = room }).Bumpable().Pushable().FairGame();
+        Dancer dancer = Piece(Dancer_7, new Dancer { _roomVariant = room, _playDrinkAudio = true }).Bumpable().Pushable().FairGame();
+        dancer.Patron("dancer", room, PatronGraphs.Dancer).Emitter(PatronGraphs.Flourish, CastEffects.Splash, height: 1.05f).Transform.LocalPosition += new Vector3(0.4f, 0, 0);
         dancer._dancerSfx = dancer.Require<Play2DSFX>();
         return dancer;
     }
 
-    public static Bouncer Bouncer(RoomTypes room) => Piece(Bouncer_12, new Bouncer
+    public static Bouncer Bouncer(RoomTypes room)
     {
-        _roomVariant = room,
-        _behaviour_PushLeft = Rules.ShoveLeft,
-        _behaviour_PushRight = Rules.ShoveRight,
-        _behaviour_PushFail_Left = Rules.ShoveLeftFailed,
-        _behaviour_PushFail_Right = Rules.ShoveRightFailed,
-    }).Bumpable(passesOn: false);
+        Bouncer bouncer = Piece(Bouncer_12, new Bouncer
+        {
+            _roomVariant = room,
+            _behaviour_PushLeft = Rules.ShoveLeft,
+            _behaviour_PushRight = Rules.ShoveRight,
+            _behaviour_PushFail_Left = Rules.ShoveLeftFailed,
+            _behaviour_PushFail_Right = Rules.ShoveRightFailed,
+        }).Bumpable(passesOn: false).Patron("bouncer", room, PatronGraphs.Bouncer);
+        bouncer.Shakes(0.05f);
+        bouncer.primaryInteractionEvent.Add(StarsAt(-0.8f).Play);
+        bouncer.secondaryInteractionEvent.Add(StarsAt(0.8f).Play);
+        return bouncer;
 
-    public static Headbanger Headbanger()
+        ParticleEmitter StarsAt(float x)
+        {
+            ParticleEmitter stars = bouncer.Emitter("stars", CastEffects.Stars);
+            stars.Owner.At(x, 0.7f);
+            return stars;
+        }
+    }
+
+    public static Headbanger Headbanger(RoomTypes room)
     {
         Headbanger headbanger = Piece(Headbanger_20, new Headbanger
         {
@@ -39,14 +58,18 @@ internal static class PatronTemplates
             _behaviour_PushFail_Down = Rules.ChargeFailed.Towards(CellDirections.South),
             _behaviour_PushFail_Left = Rules.ChargeFailed.Towards(CellDirections.West),
             _behaviour_PushFail_Right = Rules.ChargeFailed.Towards(CellDirections.East),
-        }).Bumpable();
+        }).Bumpable().Patron("headbanger", room, PatronGraphs.Headbanger);
         headbanger._playSfx = headbanger.Require<Play2DSFX>();
+        headbanger._movingCloud = Scuffle(headbanger);
+        headbanger._event_PushFail.Add(headbanger.Emitter("dust", CastEffects.Dust).Play);
+        headbanger.Shakes(0.09f);
         return headbanger;
     }
 
-    public static Skater Skater()
+    public static Skater Skater(RoomTypes room)
     {
-        Skater skater = Piece(Skater_31, new Skater()).Bumpable();
+        Skater skater = Piece(Skater_31, new Skater()).Bumpable().Patron("skater", room, PatronGraphs.Skater);
+        skater.Emitter(PatronGraphs.Flourish, CastEffects.Dust);
         PushBumpObject wheels = skater.Owner.Add(new PushBumpObject { _puzzlePiece = skater, _movementBehaviour_PushBump = Rules.Roll, _maxTriggers = 0 });
         foreach (CellDirections side in Rules.Sides)
         {
@@ -61,23 +84,48 @@ internal static class PatronTemplates
         return skater;
     }
 
-    public static RaverGirl Raver(RoomTypes room) => Piece(RaverGirl_13, new RaverGirl { _roomVariant = room }).Bumpable();
+    public static RaverGirl Raver(RoomTypes room)
+    {
+        RaverGirl raver = Piece(RaverGirl_13, new RaverGirl { _roomVariant = room }).Bumpable().Patron("raver", room, PatronGraphs.Raver);
+        raver.Emitter(PatronGraphs.Flourish, CastEffects.Hearts, height: 1f);
+        return raver;
+    }
 
-    public static GothGirl Goth(RoomTypes room) => Piece(GothGirl_30, new GothGirl { _roomVariant = room }).Bumpable();
+    public static GothGirl Goth(RoomTypes room)
+    {
+        GothGirl goth = Piece(GothGirl_30, new GothGirl { _roomVariant = room }).Bumpable().Patron("goth", room, PatronGraphs.Goth);
+        goth.Emitter(PatronGraphs.Flourish, CastEffects.Twinkles, height: 1.2f);
+        return goth;
+    }
 
-    public static Clown Clown() => Piece(Clown_18, new Clown()).Bumpable();
+    public static Clown Clown(RoomTypes room) =>
+        Piece(Clown_18, new Clown()).Bumpable().Patron("clown", room, PatronGraphs.Clown).Sounding("sfx_clown_prick");
 
-    public static Mime Mime()
+    public static Mime Mime(RoomTypes room)
     {
         Mime mime = Piece(Mime_21, new Mime()).Bumpable().FairGame();
         mime._mimeMovement = mime.Owner.Add(new MimeMovement { moveTo = Rules.MimeStep });
-        return mime;
+        return mime.Patron("mime", room, PatronGraphs.Mime);
     }
 
-    public static Doppleganger MirrorMime()
+    public static Doppleganger MirrorMime(RoomTypes room)
     {
         Doppleganger mime = Piece(Doppleganger_22, new Doppleganger()).Bumpable().FairGame();
         mime._movement = mime.Owner.Add(new MimeMovement { moveTo = Rules.MimeStep, invertDirection = true });
-        return mime;
+        return mime.Patron("mirror-mime", room, PatronGraphs.Mime);
+    }
+
+    // It hides both him and whoever he is driving, so it is sorted apart from either.
+    private static HeadbangerMovingCloud Scuffle(Headbanger headbanger)
+    {
+        SceneObject scuffle = headbanger.Owner.AddChild("scuffle").Inactive();
+        scuffle.Add(new SortGroup { SortingLayer = SortingLayers.Effects, SortsAtRoot = true });
+        scuffle.AddChild(Rigs.Build("cast/scuffle/cloud")).At(0, -0.25f);
+        return scuffle.Add(new HeadbangerMovingCloud
+        {
+            _animator = scuffle.Add(new GraphPlayer { Graph = PatronGraphs.Scuffle }),
+            _headbangerTransform = headbanger.Transform,
+            _particles = [scuffle.AddChild("trail").At(0, -0.2f).Add(new ParticleEmitter { Effect = CastEffects.Trail, SortingOrder = -1 })],
+        });
     }
 }

@@ -79,7 +79,7 @@ public static class Pieces
             canShareCell = !blocks,
             playerMovement = type == PlayerCharacter_1,
             orderOfOperation = Priority(type, blocks),
-            spriteOrderAdjustment = type == PlayerCharacter_1 ? 3 : blocks ? 2 : type == Active_0 ? 0 : 1,
+            spriteOrderAdjustment = type == PlayerCharacter_1 ? 3 : blocks && type is not (TileBlocker_39 or OneWay_NotWalkable_27) ? 2 : type == Active_0 ? 0 : 1,
             hasPrefab = true,
             prefabPool = Pool(type, RoomTypes.Room0),
             HasPrefabVariantsPerRoomType = true,

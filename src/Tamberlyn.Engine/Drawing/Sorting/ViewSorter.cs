@@ -92,6 +92,6 @@ internal sealed class ViewSorter
                 nearest = group.Members;
         }
 
-        return nearest ?? _ungrouped;
+        return nearest is null || member is SortGroup { SortsAtRoot: true } ? _ungrouped : nearest;
     }
 }
