@@ -47,6 +47,8 @@ public partial class Cell : PooledObject
 
     public Vector3 _localPosition => Transform.LocalPosition;
 
+    public Box? _cellBounds => collider?.Bounds;
+
     /// <summary>The level's mark for this cell.</summary>
     public int startingMeta { get; internal set; }
 

@@ -88,7 +88,7 @@ public sealed partial class Nuvra2DGridManager
         _cycleEpoch++;
         StopAllRoutines();
         _runningIterations = 0;
-        checkingGravity = false;
+        _runningGravitySteps = 0;
     }
 
     private bool TryBeginRound()
@@ -175,8 +175,6 @@ public sealed partial class Nuvra2DGridManager
 
         if (moved && checkGravity && TryBeginRound())
             StartRoutine(CheckGravityMovement());
-        else
-            checkingGravity = false;
     }
 
     /// <summary>Tries and commits the rules of a cell's pieces, highest priority first.</summary>

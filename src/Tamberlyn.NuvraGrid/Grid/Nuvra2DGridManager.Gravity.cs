@@ -9,10 +9,12 @@ public sealed partial class Nuvra2DGridManager
 {
     public CellBehaviourConfigs.MovementBehaviour gravityBehaviour;
 
+    private int _runningGravitySteps;
+
     public CellDirections _gravityDirection { get; private set; } = CellDirections.South;
 
     /// <summary>A gravity step, or a chain of them, is under way.</summary>
-    public bool checkingGravity { get; private set; }
+    public bool checkingGravity => _runningGravitySteps > 0;
 
     public static GridAxis GetAxisFromGravityDirection(CellDirections direction) => direction switch
     {
@@ -170,15 +172,24 @@ public sealed partial class Nuvra2DGridManager
 
     private IEnumerator<Wait> CheckGravityMovement()
     {
-        checkingGravity = true;
-        yield return Wait.Frame;
+        var epoch = _cycleEpoch;
+        _runningGravitySteps++;
+        try
+        {
+            yield return Wait.Frame;
 
-        var axis = GetAxisFromGravityDirection(_gravityDirection);
-        for (var line = 0; line < LineCount(axis); line++)
-            ApplyGravityToAxis(line, axis, _gravityDirection);
+            var axis = GetAxisFromGravityDirection(_gravityDirection);
+            for (var line = 0; line < LineCount(axis); line++)
+                ApplyGravityToAxis(line, axis, _gravityDirection);
 
-        yield return Wait.Frame;
-        yield return Wait.For(CheckCellBehavioursWithGravity(GridLogicState.AfterGravity, checkGravity: true));
+            yield return Wait.Frame;
+            yield return Wait.For(CheckCellBehavioursWithGravity(GridLogicState.AfterGravity, checkGravity: true));
+        }
+        finally
+        {
+            if (epoch == _cycleEpoch)
+                _runningGravitySteps--;
+        }
     }
 
     private List<CellAttachmentBase> FallingPieces(Cell cell)

@@ -32,8 +32,7 @@ public sealed partial class Nuvra2DGridManager
     }
 
     /// <summary>Whether the point lies in the box round the cell's shape.</summary>
-    public bool WorldPositionIsInBounds(Cell cell, Vector3 worldPosition) =>
-        cell.collider is { } shape && shape.Bounds.Contains(worldPosition);
+    public bool WorldPositionIsInBounds(Cell cell, Vector3 worldPosition) => cell._cellBounds?.Contains(worldPosition) == true;
 
     /// <summary>Whether the point lies in the cell's shape itself.</summary>
     public bool WorldPositionIsInHitbox(Cell cell, Vector3 worldPosition) =>

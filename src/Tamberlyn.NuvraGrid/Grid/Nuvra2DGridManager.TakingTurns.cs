@@ -46,7 +46,7 @@ public sealed partial class Nuvra2DGridManager
     {
         const GridLogicState Moment = GridLogicState.AfterMove;
 
-        var pieces = GetAllCellsWithAttachments(0).SelectMany(cell => cell.GetAttachments()).OrderByDescending(piece => piece.orderOfOperation);
+        var pieces = GetAllCellsWithAttachments(0).ReturnAllAttachments().OrderByDescending(piece => piece.orderOfOperation);
         foreach (var resident in pieces.ToList())
         {
             foreach (var rule in resident.cellAttachmentSO.ActiveBehaviours)

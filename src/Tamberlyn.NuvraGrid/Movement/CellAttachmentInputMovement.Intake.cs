@@ -68,6 +68,13 @@ public partial class CellAttachmentInputMovement
 
     private void CancelMovementUndoPrevention() => undoPerformed = false;
 
+    /// <summary>A step armed before a reset would commit in the middle of the restart, where the game does not count it.</summary>
+    private void OnResetComplete()
+    {
+        firstInputPerformedCell = null;
+        DropPendingStep();
+    }
+
     private void ForgetInput()
     {
         undoPerformed = false;

@@ -156,6 +156,7 @@ public partial class CellAttachmentInputMovement : CellAttachmentMovementBase
         InputManager.onTapUp += OnPointerUp;
         InputManager.onTouchEnd += OnPointerUp;
         UndoCommandInvoker.onUndoCommand += OnUndoCommand;
+        Nuvra2DGridManager.resetComplete += OnResetComplete;
         _moveInputInstance.Enable();
     }
 
@@ -166,6 +167,7 @@ public partial class CellAttachmentInputMovement : CellAttachmentMovementBase
         InputManager.onTapUp -= OnPointerUp;
         InputManager.onTouchEnd -= OnPointerUp;
         UndoCommandInvoker.onUndoCommand -= OnUndoCommand;
+        Nuvra2DGridManager.resetComplete -= OnResetComplete;
         _moveInputInstance.Disable();
 
         // The release will not be heard, and the piece may come back from its pool.
