@@ -17,8 +17,6 @@ internal static class CrowdMoves
         CrowdIdleAnimations = Enum.GetValues<CrowdTypes>().ToDictionary(type => type, type => IdlesOf(type).Length),
     };
 
-    public static AnimationGraph Guest => field ??= BuildGuest();
-
     public static AnimationGraph Runner => field ??= new("Pit runner", layer => layer.State("run", Run).SpeedFrom("RunSpeedMult").OutOfStep());
 
     public static AnimationGraph Cameo => field ??= new AnimationGraph("Cameo", layer =>
@@ -84,6 +82,12 @@ internal static class CrowdMoves
         .MoveY(Figure, 0, 0.07, 0, 0.07).Turn(Figure, -11).Turn("head", -6, 5, -6, 5).ScaleX("legs", 1.5, 0.5, 1.5, 0.5)
         .Turn("arm-l", -50, 30).Turn("forearm-l", 50, 20).Turn("arm-r", -30, 50).Turn("forearm-r", -20, -50);
 
+    /// <summary>Everyone dances at a pace of their own, and dips together on the beat.</summary>
+    public static AnimationGraph Guest(CrowdTypes type) => new AnimationGraph($"Guest {type}", layer => layer.State("standing"))
+        .Layer(type.ToString(), layer => layer.Blend("idle", "IdleBlend", IdlesOf(type)).SpeedFrom("IdleSpeedMult").OutOfStep(), weight: 0)
+        .AdditiveLayer("Beat", layer => layer.Reaction(TriggerOnBeatAnim.Trigger, Dip))
+        .Layer("Hidden", layer => layer.State("hidden", Clip.Still.Fade(Figure, 0)), weight: 0);
+
     private static Clip[] IdlesOf(CrowdTypes type) => type switch
     {
         CrowdTypes.R0 => [Shuffle, Sip, Stare, Shimmy],
@@ -95,16 +99,4 @@ internal static class CrowdMoves
         CrowdTypes.RSP => [Stare, Sip, Shuffle, Shimmy],
         _ => [HandsUp.Lasting(4).With(Weightless), Shimmy.Lasting(4).With(Weightless), Disco.Lasting(2)],
     };
-
-    // Everyone dances at a pace of their own, and dips together on the beat.
-    private static AnimationGraph BuildGuest()
-    {
-        var graph = new AnimationGraph("Guest", layer => layer.State("standing"));
-        foreach (var type in Enum.GetValues<CrowdTypes>())
-            graph.Layer(type.ToString(), layer => layer.Blend("idle", "IdleBlend", IdlesOf(type)).SpeedFrom("IdleSpeedMult").OutOfStep(), weight: 0);
-
-        return graph
-            .AdditiveLayer("Beat", layer => layer.Reaction(TriggerOnBeatAnim.Trigger, Dip))
-            .Layer("Hidden", layer => layer.State("hidden", Clip.Still.Fade(Figure, 0)), weight: 0);
-    }
 }

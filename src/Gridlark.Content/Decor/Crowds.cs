@@ -14,7 +14,7 @@ internal static class Crowds
 {
     private const float Shoulders = 104;
     private const float RowDepth = 84;
-    private const float FrontRow = 1200;
+    private const float FrontRow = 1130;
     private const float NearestToMiddle = 310;
     private const float FarthestFromMiddle = 1300;
 
@@ -87,11 +87,12 @@ internal static class Crowds
         ];
 
         var paint = Lit(style, RoomFrame.Width / 2 + side);
+        var dance = CrowdMoves.Guest(style.Crowd);
         var most = Maths.RoundToInt(spots.Length * style.Turnout);
         return group.With(new CrowdRandomise
         {
             _crowdPositions = spots,
-            _npcs = [.. Enumerable.Range(0, most).Select(number => Guest(group, style, paint, number))],
+            _npcs = [.. Enumerable.Range(0, most).Select(number => Guest(group, style, paint, dance, number))],
             _minNPC = most * 9 / 10,
             _maxNPC = most,
         });
@@ -101,7 +102,7 @@ internal static class Crowds
     {
         for (var row = 0; style.BackRow + row * RowDepth <= FrontRow; row++)
         {
-            for (var across = NearestToMiddle + row % 2 * Shoulders / 2; across <= FarthestFromMiddle; across += Shoulders)
+            for (var across = NearestToMiddle + row % 2 * Shoulders / 2; across <= FarthestFromMiddle; across += Gap(across))
             {
                 var jostle = 22 * new Vector2(Noise.Signed(across * side + 0.3f, row + 0.6f), Noise.Signed(row + 0.4f, across * side + 0.7f));
                 yield return new Vector2(RoomFrame.Width / 2 + across * side, style.BackRow + row * RowDepth) + jostle;
@@ -109,12 +110,15 @@ internal static class Crowds
         }
     }
 
-    private static CrowdNPC Guest(SceneObject group, RoomStyle style, Paint paint, int number)
+    // Only the widest screens see past the frame, so the crowd thins out there.
+    private static float Gap(float across) => across < RoomFrame.Width / 2 ? Shoulders : 2.2f * Shoulders;
+
+    private static CrowdNPC Guest(SceneObject group, RoomStyle style, Paint paint, AnimationGraph dance, int number)
     {
         var guest = group.AddChild("Guest").Inactive();
         (guest.Tag, guest.Layer) = (DisableIfOverlapping.NpcTag, GuestLayer);
         var figure = guest.AddChild(Figure(Look(style, number), paint));
-        var animator = guest.Add(new GraphPlayer { Graph = CrowdMoves.Guest });
+        var animator = guest.Add(new GraphPlayer { Graph = dance });
         guest.Add(new TriggerOnBeatAnim { _animator = animator });
         guest.Add(new CrowdScaler
         {

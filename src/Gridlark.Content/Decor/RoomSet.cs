@@ -32,18 +32,20 @@ internal sealed class RoomSet
     public Prop Haze(string name, float x, float y) => new(Root, Light(name), SortingLayers.Lighting, x, y);
 
     /// <summary>A lamp and its beam, swinging about a tilt.</summary>
-    public void Spot(float x, float y, string colour, float tilt, float swing, float seconds)
+    /// <param name="reach">The beam's size, as a fraction of its picture's.</param>
+    public void Spot(float x, float y, string colour, float tilt, float swing, float seconds, float reach = 0.85f)
     {
         var light = Colour.Hex(colour);
         var lens = Colour.Lerp(light, Colour.White, 0.6f);
         new Prop(Root, new SpriteView { Sprite = Picture("lamp"), Colour = lens }, SortingLayers.Lighting, x, y)
             .Tilted(tilt).Sways(swing, seconds);
 
-        var beam = Haze("beam", x, y).Coloured(colour).Tilted(tilt).Sways(swing, seconds).Throbs(0.72f);
-        beam.Picture.At(0, -22 / RoomFrame.PixelsPerUnit).AddChild("flare").Add(new GlowLight
+        var beam = Haze("beam", x, y).Coloured(colour).Tilted(tilt).Sized(reach).Sways(swing, seconds).Throbs(0.72f);
+        beam.Picture.At(0, -22 / reach / RoomFrame.PixelsPerUnit).AddChild("flare").Scaled(0.5f / reach).Add(new SpriteView
         {
+            Sprite = Picture("glow"),
             Colour = light,
-            Size = 0.9f,
+            Additive = true,
             SortingLayer = SortingLayers.Lighting,
             SortingOrder = Root.Children.Count,
         });
@@ -53,7 +55,7 @@ internal sealed class RoomSet
     public Prop FloorLight(float x, float y, string colour)
     {
         var view = Light("glow");
-        var wash = new Prop(Root, view, SortingLayers.Floor, x, y).Coloured(colour).Sized(4, 2.9f);
+        var wash = new Prop(Root, view, SortingLayers.Floor, x, y).Coloured(colour).Sized(3.4f, 2.5f);
         view.SortingOrder = FloorLooks.LightOrder;
         return wash;
     }
@@ -64,7 +66,7 @@ internal sealed class RoomSet
         var view = Light("glow");
         view.Colour = Colour.White.WithAlpha(strength);
         view.Paint = new Paint("Beat pool").With(PaintProperty.BaseColour, Colour.Clear);
-        new Prop(Root, view, SortingLayers.Lighting, x, y).Sized(2.6f, 1.7f).Picture.Add(new DanceFloorLight { _spr = view });
+        new Prop(Root, view, SortingLayers.Lighting, x, y).Sized(2, 1.3f).Picture.Add(new DanceFloorLight { _spr = view });
     }
 
     /// <summary>Particles that never stop, or with a <see cref="ParticleEffect.Burst"/>, that come on the beat.</summary>

@@ -64,7 +64,7 @@ public sealed class RoomFile
     public static RoomFile Sketch(string rows, params string[] headers) =>
         Parse($"id: sketch\nname: Sketch\nroom: Room0\n{string.Join('\n', headers)}\n---\n{rows.Replace('/', '\n')}");
 
-    /// <summary>A new puzzle asset of the room's floor. What follows it, and who visits it, is for the campaign to add.</summary>
+    /// <summary>A new puzzle asset of the room's floor. What follows it is for the campaign to add.</summary>
     public GamePuzzleData ToPuzzle()
     {
         GamePuzzleData puzzle = NewPuzzle();
@@ -81,6 +81,7 @@ public sealed class RoomFile
         _puzzleName = Name,
         PuzzleRoomType = RoomType,
         HasSecret = HasSecretExit,
+        _cameos = Decor.CameoCast.Visiting(this),
         columnCount = FloorSize.X,
         rowCount = FloorSize.Y,
         gridCells = new CellGrid

@@ -7,6 +7,7 @@ using Gridlark.Content.Interface;
 using Gridlark.Content.Looks;
 using Gridlark.Content.Pieces;
 using Gridlark.Effects;
+using Gridlark.GameState;
 using Gridlark.Player;
 using Gridlark.Presentation;
 using Gridlark.Puzzles;
@@ -188,6 +189,9 @@ internal static class PuzzlesScene
             _smoothDampSpeed_Exit = 0.3f,
             _enterDelay = 0.7f,
         });
+
+        if (Boot.Options.ShowsDecor)
+            root.AddChild(CameoCast.InRooms(GameManager.SelectedWorld.Puzzles));
 
         RoomTypes[] types = Boot.Options.ShowsDecor ? Enum.GetValues<RoomTypes>() : [];
         root.Add(new PuzzleRoomSelector

@@ -63,8 +63,7 @@ public sealed class FloorDressing : Component
 
     private void Trim()
     {
-        skirt.Enabled = skirtLights.Enabled = !HasFloor(0, -1);
-        shadow.Enabled = !(HasFloor(0, -1) && HasFloor(0, 1) && HasFloor(-1, 0) && HasFloor(1, 0));
+        skirt.Enabled = skirtLights.Enabled = shadow.Enabled = !HasFloor(0, -1);
         foreach (var corner in corners)
             TrimCorner(corner, _look!);
     }

@@ -6,6 +6,7 @@ internal sealed class BenchVerb : IVerb
     private static readonly IBenchmark[] Benchmarks =
     [
         new SpriteBenchmark(),
+        new RoomBenchmark(),
         new LimiterBenchmark(),
         new SolverBenchmark(),
     ];

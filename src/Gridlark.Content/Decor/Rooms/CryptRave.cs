@@ -5,6 +5,8 @@ namespace Gridlark.Content.Decor.Rooms;
 /// <summary>Lasers through a rose window, coffin speakers, knee-high fog, and one resident trying to sleep.</summary>
 internal static class CryptRave
 {
+    private static readonly (int X, int Y)[] Fog = [(100, 580), (1820, 600), (180, 880), (1740, 900), (960, 350)];
+
     public static RoomStyle Style => new()
     {
         Folder = "crypt",
@@ -47,8 +49,8 @@ internal static class CryptRave
         foreach (var x in (int[])[-100, 520, 566, 760, 1168, 1400, 1446, 1870])
             set.Prop("bat", x, 18).Nods(16);
 
-        foreach (var (i, (x, y)) in (((int, int)[])[(100, 560), (1820, 580), (220, 860), (1700, 880), (960, 380), (960, 1040)]).Index())
-            set.Haze("fog", x, y).Coloured(i % 2 == 0 ? "#403c80" : "#305868").Sized(1.3f).Drifts(80, 11 + i);
+        foreach (var (i, (x, y)) in Fog.Index())
+            set.Haze("fog", x, y).Coloured(i % 2 == 0 ? "#403c80" : "#305868").Drifts(80, 11 + i);
 
         set.FloorLight(540, 640, "#a050ff38").Drifts(20, 8);
         set.FloorLight(1380, 640, "#30e0b028").Drifts(-20, 8);

@@ -51,13 +51,11 @@ internal static class MainFloor
 
         set.Spot(-220, 44, "#8a4dff", tilt: -6, swing: 10, seconds: 6);
         set.Spot(110, 44, "#c02c78", tilt: -8, swing: 13, seconds: 8);
-        set.Spot(560, 44, "#b03890", tilt: 16, swing: 12, seconds: 6);
-        set.Spot(770, 44, "#7040e0", tilt: 34, swing: 16, seconds: 4);
-        set.Spot(1150, 44, "#7040e0", tilt: -34, swing: -16, seconds: 4);
-        set.Spot(1360, 44, "#3098d8", tilt: -18, swing: -12, seconds: 6);
+        set.Spot(560, 44, "#b03890", tilt: 22, swing: 12, seconds: 6);
+        set.Spot(770, 44, "#7040e0", tilt: -30, swing: 16, seconds: 4, reach: 0.4f);
+        set.Spot(1150, 44, "#7040e0", tilt: 30, swing: -16, seconds: 4, reach: 0.4f);
+        set.Spot(1360, 44, "#3098d8", tilt: -24, swing: -12, seconds: 6);
         set.Spot(1860, 44, "#30c0d8", tilt: 10, swing: -13, seconds: 8);
-        set.BeatPool(160, 760, 0.12f);
-        set.BeatPool(1760, 760, 0.12f);
         set.Particles(Air.Dapples("#ffffff28", "#8ff6ff30", "#ff9ad030"), 900, 500);
         set.FloorLight(540, 640, "#ff3d7a38").Drifts(20, 8);
         set.FloorLight(1380, 640, "#20c0ff38").Drifts(-20, 8);

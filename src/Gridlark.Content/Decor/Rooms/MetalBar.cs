@@ -45,10 +45,10 @@ internal static class MetalBar
             set.Particles(Air.Sparks("#ffa030", direction: 90), x, y - 30);
         }
 
-        set.Spot(740, -10, "#b04818", tilt: 22, swing: 10, seconds: 4);
-        set.Spot(1180, -10, "#b04818", tilt: -22, swing: -10, seconds: 4);
-        set.Haze("beam", -40, 1300).Coloured("#a81c18").Tilted(192).Sized(1.3f).Sways(8, 8).Throbs(0.7f);
-        set.Haze("beam", 1960, 1300).Coloured("#a81c18").Tilted(168).Sized(1.3f).Sways(-8, 8).Throbs(0.7f);
+        set.Spot(740, -10, "#b04818", tilt: 22, swing: 10, seconds: 4, reach: 0.45f);
+        set.Spot(1180, -10, "#b04818", tilt: -22, swing: -10, seconds: 4, reach: 0.45f);
+        set.Haze("beam", -40, 1260).Coloured("#a81c18").Tilted(192).Sized(1.05f).Sways(8, 8).Throbs(0.7f);
+        set.Haze("beam", 1960, 1260).Coloured("#a81c18").Tilted(168).Sized(1.05f).Sways(-8, 8).Throbs(0.7f);
         set.BeatPool(150, 580, 0.14f);
         set.FloorLight(540, 640, "#ff302034").Drifts(20, 8);
         set.FloorLight(1380, 640, "#ff802030").Drifts(-20, 8);
