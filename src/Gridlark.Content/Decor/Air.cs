@@ -6,7 +6,8 @@ namespace Gridlark.Content.Decor;
 /// <summary>What hangs in, falls through and rises into the air of the club.</summary>
 internal static class Air
 {
-    private static Gradient InAndOut => new((0, Colour.White.WithAlpha(0)), (0.25f, Colour.White), (0.7f, Colour.White), (1, Colour.White.WithAlpha(0)));
+    private static Gradient InAndOut =>
+        new((0, Colour.White.WithAlpha(0)), (0.25f, Colour.White), (0.7f, Colour.White), (1, Colour.White.WithAlpha(0)));
 
     private static ParticleEffect Endless => new() { Loops = true, Prewarmed = true, ColourOverLife = InAndOut };
 

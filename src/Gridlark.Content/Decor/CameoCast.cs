@@ -18,10 +18,12 @@ public static class CameoCast
     /// <summary>How the ids end of the rooms in which a record's own regular turns up.</summary>
     private static readonly string[] UsualTracks = ["-04", "-09", "-14"];
 
+    private static readonly Colour Spotlight = Colour.Hex("#fff6e050");
+
     // Each has a spot of its own beside the grid, since a secret party may bring them all together.
     private static readonly (string Name, float X, float Y)[] Regulars =
     [
-        ("penguin", 1690, 560), ("robot", 235, 600), ("yeti", 1810, 680), ("banana", 110, 710), ("pumpkin", 1680, 800), ("alien", 245, 830),
+        ("penguin", 1750, 550), ("robot", 170, 600), ("yeti", 1840, 680), ("banana", 80, 720), ("pumpkin", 1745, 800), ("alien", 175, 830),
     ];
 
     /// <summary>In the order of the records.</summary>
@@ -63,7 +65,7 @@ public static class CameoCast
             // The crowd stands back, further in front than behind.
             var space = spot.AddChild(new SceneObject("space") { Tag = DisableIfOverlapping.NpcTag, Layer = Crowds.GuestLayer });
             space.Add(new RectShape { Size = new Vector2(0.9f, 1.1f), Centre = new Vector2(0, -0.3f) });
-            space.Add(new GlowLight { Colour = Colour.Hex("#fff6e050"), Size = 1.7f, SortingLayer = SortingLayers.Decor, SortingOrder = 1000 });
+            space.Add(new GlowLight { Colour = Spotlight, Size = 1.7f, SortingLayer = SortingLayers.Decor, SortingOrder = 1000 });
 
             spot.Require<CameoObject>()._graphicsToDisable = [figure, space];
             controller._cameoDict[cameo] = spot;

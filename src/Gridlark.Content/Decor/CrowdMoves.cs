@@ -17,7 +17,8 @@ internal static class CrowdMoves
         CrowdIdleAnimations = Enum.GetValues<CrowdTypes>().ToDictionary(type => type, type => IdlesOf(type).Length),
     };
 
-    public static AnimationGraph Runner => field ??= new("Pit runner", layer => layer.State("run", Run).SpeedFrom("RunSpeedMult").OutOfStep());
+    public static AnimationGraph Runner =>
+        field ??= new("Pit runner", layer => layer.State("run", Run).SpeedFrom("RunSpeedMult").OutOfStep());
 
     public static AnimationGraph Cameo => field ??= new AnimationGraph("Cameo", layer =>
     {
@@ -76,7 +77,8 @@ internal static class CrowdMoves
     private static Clip Weightless => Clip.Loop(4).MoveY(Figure, 0.05, 0.28).Turn(Figure, -9, 0, 9, 0).Turn("legs", 3, -3);
 
     private static Clip Dip => Clip.Once(0.4)
-        .MoveY("body", (0, 0), (0.2, -0.035), (1, 0)).ScaleY("legs", (0, 1), (0.2, 0.88), (1, 1)).MoveY("head", (0, 0), (0.35, -0.02), (1, 0));
+        .MoveY("body", (0, 0), (0.2, -0.035), (1, 0)).ScaleY("legs", (0, 1), (0.2, 0.88), (1, 1))
+        .MoveY("head", (0, 0), (0.35, -0.02), (1, 0));
 
     private static Clip Run => Clip.Loop(0.26)
         .MoveY(Figure, 0, 0.07, 0, 0.07).Turn(Figure, -11).Turn("head", -6, 5, -6, 5).ScaleX("legs", 1.5, 0.5, 1.5, 0.5)

@@ -62,7 +62,7 @@ internal static class Crowds
         }
     }
 
-    /// <summary>A rig on the crowd's layer, with a shadow.</summary>
+    /// <summary>A rig on the crowd's layer, in some light.</summary>
     public static SceneObject Figure(string rig, Paint paint)
     {
         var figure = Rigs.Build(rig);
@@ -71,7 +71,6 @@ internal static class Crowds
         foreach (var view in figure.GetAllInChildren<SpriteView>(includeInactive: true))
             view.Paint = paint;
 
-        figure.AddChild("shadow").Add(new SpriteView { Sprite = Sprites.Get("rooms/shared/light/shadow"), SortingOrder = -2 });
         return figure;
     }
 
@@ -104,8 +103,9 @@ internal static class Crowds
         {
             for (var across = NearestToMiddle + row % 2 * Shoulders / 2; across <= FarthestFromMiddle; across += Gap(across))
             {
-                var jostle = 22 * new Vector2(Noise.Signed(across * side + 0.3f, row + 0.6f), Noise.Signed(row + 0.4f, across * side + 0.7f));
-                yield return new Vector2(RoomFrame.Width / 2 + across * side, style.BackRow + row * RowDepth) + jostle;
+                var x = RoomFrame.Width / 2 + across * side;
+                var jostle = 22 * new Vector2(Noise.Signed(x + 0.3f, row + 0.6f), Noise.Signed(row + 0.4f, x + 0.7f));
+                yield return new Vector2(x, style.BackRow + row * RowDepth) + jostle;
             }
         }
     }
@@ -159,7 +159,7 @@ internal static class Crowds
         return grip.Add(new RandomSpriteGenerator
         {
             randomiseOnStart = false,
-            sprites = [.. style.Held.Select(name => Sprites.Get($"rooms/shared/held/{name}"))],
+            sprites = Sprites.InSheet(style.Art("held")),
         });
     }
 
@@ -169,5 +169,5 @@ internal static class Crowds
         return looks[number % looks.Length];
     }
 
-    private static Paint Lit(RoomStyle style, float x) => new Paint("Crowd") { Colour = style.LightAt(x) }.With(PaintProperty.Flash, style.Haze);
+    private static Paint Lit(RoomStyle style, float x) => new("Crowd") { Colour = style.LightAt(x) };
 }

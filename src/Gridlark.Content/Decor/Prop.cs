@@ -66,7 +66,8 @@ internal sealed class Prop
         return this;
     }
 
-    public Prop Hops(float height) => OnBeat(Clip.Still, Beat.MoveY(Self, (0, 0), (0.3, Units(height), Ease.OutQuad), (1, 0, Ease.InOutSine)));
+    public Prop Hops(float height) =>
+        OnBeat(Clip.Still, Beat.MoveY(Self, (0, 0), (0.3, Units(height), Ease.OutQuad), (1, 0, Ease.InOutSine)));
 
     /// <summary>Comes up to full strength on the beat and sinks back to a lower one.</summary>
     public Prop Throbs(float low) => OnBeat(Clip.Still.Fade(Self, low), Beat.Fade(Self, (0, low), (0.12, 1), (1, low, Ease.OutQuad)));
@@ -91,11 +92,13 @@ internal sealed class Prop
     /// <summary>Swings to and fro. Props with the same period keep together.</summary>
     public Prop Sways(float degrees, float seconds) => Plays(Clip.Loop(seconds).Turn(Self, -degrees, degrees), together: true);
 
-    public Prop Spins(float degreesASecond) => Plays(Clip.Loop(360 / MathF.Abs(degreesASecond)).Spin(Self, -MathF.Sign(degreesASecond)), together: true);
+    public Prop Spins(float degreesASecond) =>
+        Plays(Clip.Loop(360 / MathF.Abs(degreesASecond)).Spin(Self, -MathF.Sign(degreesASecond)), together: true);
 
     public Prop Floats(float height, float seconds) => Plays(Clip.Loop(seconds).MoveY(Self, -Units(height), Units(height)));
 
-    public Prop Drifts(float distance, float seconds) => Plays(Clip.Loop(seconds).MoveX(Self, -Units(distance), Units(distance)), together: true);
+    public Prop Drifts(float distance, float seconds) =>
+        Plays(Clip.Loop(seconds).MoveX(Self, -Units(distance), Units(distance)), together: true);
 
     public Prop Breathes(float amount, float seconds) => Plays(Clip.Loop(seconds).ScaleY(Self, 1, 1 + amount));
 
@@ -109,7 +112,14 @@ internal sealed class Prop
 
     private Prop Plays(Clip clip, bool together = false)
     {
-        var graph = new AnimationGraph("Prop", layer => _ = together ? layer.State("loop", clip).InStep() : layer.State("loop", clip).OutOfStep());
+        var graph = new AnimationGraph("Prop", layer =>
+        {
+            var loop = layer.State("loop", clip);
+            if (together)
+                loop.InStep();
+            else
+                loop.OutOfStep();
+        });
         Wrap().Add(new GraphPlayer { Graph = graph });
         return this;
     }

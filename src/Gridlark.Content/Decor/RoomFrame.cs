@@ -19,9 +19,6 @@ public static class RoomFrame
     /// <summary>Keeps the whole frame in view from <see cref="CameraDistance"/>.</summary>
     public static Lens Lens => Lens.Showing(Width / PixelsPerUnit, Height / PixelsPerUnit, CameraDistance);
 
-    /// <summary>The part of the frame that set pieces and silhouettes leave free for the grid, in pixels.</summary>
-    public static Rect GridArea => new(330, 300, 1260, 690);
-
     /// <summary>A pixel of the frame in the decor's own units.</summary>
     public static Vector3 ToUnits(float x, float y) => new Vector3(x - Width / 2, Height / 2 - y, 0) / PixelsPerUnit;
 

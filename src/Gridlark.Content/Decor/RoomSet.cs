@@ -5,7 +5,7 @@ using Tamberlyn.Engine.Drawing;
 
 namespace Gridlark.Content.Decor;
 
-/// <summary>A room being dressed. Places are pixels of the <see cref="RoomFrame"/>, and later things stand in front of earlier ones.</summary>
+/// <summary>A room being dressed. Places are pixels of the <see cref="RoomFrame"/>, and later things stand in front.</summary>
 internal sealed class RoomSet
 {
     private readonly RoomStyle _style;
@@ -14,7 +14,8 @@ internal sealed class RoomSet
     {
         _style = style;
         Root = new SceneObject($"Decor ({style.Folder})").With(new Upright());
-        Root.AddChild("Backdrop").Add(new SpriteView { Sprite = Sprites.Get(style.Art("backdrop")), SortingLayer = SortingLayers.Backdrop });
+        Root.AddChild("Backdrop")
+            .Add(new SpriteView { Sprite = Sprites.Get(style.Art("backdrop")), SortingLayer = SortingLayers.Backdrop });
     }
 
     public SceneObject Root { get; }
@@ -88,7 +89,8 @@ internal sealed class RoomSet
             Width = width / RoomFrame.PixelsPerUnit,
             Additive = true,
         };
-        new Prop(Root, shape, SortingLayers.Decor, RoomFrame.Width / 2, RoomFrame.Height / 2).Picture.Add(new SplineNodePulsator { speed = 0.5f });
+        new Prop(Root, shape, SortingLayers.Decor, RoomFrame.Width / 2, RoomFrame.Height / 2)
+            .Picture.Add(new SplineNodePulsator { speed = 0.5f });
     }
 
     /// <summary>Somebody's drink: a different one on each visit.</summary>

@@ -16,9 +16,6 @@ internal sealed record RoomStyle
     /// <summary>The light on whoever stands to either side of the grid.</summary>
     public required (Colour Left, Colour Right) Light { get; init; }
 
-    /// <summary>The air between the viewer and the crowd; its alpha is how much of their contrast it takes.</summary>
-    public required Colour Haze { get; init; }
-
     public required CrowdNPC.CrowdTypes Crowd { get; init; }
 
     /// <summary>The y, in the frame, of the back row's feet.</summary>
@@ -26,9 +23,6 @@ internal sealed record RoomStyle
 
     /// <summary>The share of the floor's standing room that is taken on a busy night.</summary>
     public required float Turnout { get; init; }
-
-    /// <summary>What guests hold up: names in rooms/shared/held.</summary>
-    public required string[] Held { get; init; }
 
     public required Action<RoomSet> Dress { get; init; }
 

@@ -84,7 +84,7 @@ internal static class PuzzlesScene
             puzzlePools = [new PoolSO { _tag = CellPool, _prefab = () => new SceneObject(CellPool).With(new Cell()) }],
         });
 
-        // Rooms of up to eight by five stand here, a little in front of the decor; larger ones are pushed back until they fit.
+        // Rooms of up to seven by five stand here, a little in front of the decor; larger ones are pushed back until they fit.
         var depth = room.AddChild("Depth");
         var manager = room.Add(new PuzzleManager
         {
@@ -103,8 +103,8 @@ internal static class PuzzlesScene
             _puzzleManager = manager,
             _rowThreshold = 5,
             _incrementPerRow = 1.7f,
-            _columnThreshold = 8,
-            _incrementPerColumn = 0.9f,
+            _columnThreshold = 7,
+            _incrementPerColumn = 0.8f,
         });
 
         // For a vent slide or the end of the game the manager only unloads, so the unload brings on the transition too.

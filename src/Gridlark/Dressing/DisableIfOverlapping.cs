@@ -36,9 +36,11 @@ public sealed class DisableIfOverlapping : Component
     private Routine? _overlapRoutine;
 
     private bool OnTiles =>
-        _disableIfOverlappingNoOverlapColliders && Hits(_overlapTileOrigin, _overlapTileCheckRadius, _noOverlapMask, NoOverlapTag, MostTiles);
+        _disableIfOverlappingNoOverlapColliders
+        && Hits(_overlapTileOrigin, _overlapTileCheckRadius, _noOverlapMask, NoOverlapTag, MostTiles);
 
-    private bool OnCrowd => _disableIfOverlappingNPCs && Hits(_overlapNPCOrigin, _overlapNPCCheckRadius, _npcMask, NpcTag, MostNpcs, ignored: Owner);
+    private bool OnCrowd =>
+        _disableIfOverlappingNPCs && Hits(_overlapNPCOrigin, _overlapNPCCheckRadius, _npcMask, NpcTag, MostNpcs, ignored: Owner);
 
     private bool OnExit => _disableIfOverlappingExit && Hits(_overlapExitOrigin, _overlapExitCheckRadius, _exitMask, ExitTag, MostExits);
 

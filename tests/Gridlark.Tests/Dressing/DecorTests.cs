@@ -29,7 +29,8 @@ public sealed class DecorTests : WorldTest
 
             var guests = Scenes.FindAll<CrowdNPC>();
             Assert.True(guests.Count >= 4, $"{type} has only {guests.Count} guests.");
-            Assert.All(Scenes.FindAll<GraphPlayer>().Where(player => player.Owner.Root.Name == "Decor"), player => Assert.Empty(player.MissingParts));
+            var players = Scenes.FindAll<GraphPlayer>().Where(player => player.Owner.Root.Name == "Decor");
+            Assert.All(players, player => Assert.Empty(player.MissingParts));
 
             // Compared on the screen, which owes nothing to the footprints. The decor is upright, so it is not foreshortened.
             var camera = ViewCamera.Main!;
@@ -38,7 +39,8 @@ public sealed class DecorTests : WorldTest
             {
                 var chest = guest.Transform.ToWorld(new Vector3(0, 0.6f, 0));
                 var shown = camera.WorldToScreen(chest with { Y = chest.Y / camera.Foreshortening }).XY;
-                Assert.True(tiles.Min(tile => Vector2.Distance(tile, shown)) > camera.PixelSize.Y / 10, $"A guest in {type} is behind a tile.");
+                var nearest = tiles.Min(tile => Vector2.Distance(tile, shown));
+                Assert.True(nearest > camera.PixelSize.Y / 10, $"A guest in {type} is behind a tile.");
             }
         }
     }

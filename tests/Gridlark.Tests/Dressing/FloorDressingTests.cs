@@ -45,6 +45,7 @@ public sealed class FloorDressingTests : WorldTest
     private static (int Outer, int Inner, int Sides, int Skirts) Count(List<FloorDressing> tiles)
     {
         var pieces = tiles.SelectMany(tile => tile.corners).Where(corner => corner.Enabled).ToLookup(corner => corner.Sprite);
-        return (pieces[Look.OuterCorner].Count(), pieces[Look.InnerCorner].Count(), pieces[Look.Side].Count(), tiles.Count(tile => tile.skirt.Enabled));
+        var skirts = tiles.Count(tile => tile.skirt.Enabled);
+        return (pieces[Look.OuterCorner].Count(), pieces[Look.InnerCorner].Count(), pieces[Look.Side].Count(), skirts);
     }
 }

@@ -11,7 +11,8 @@ internal sealed class RoomBenchmark : IBenchmark
 
     public string Name => "room";
 
-    public IEnumerable<Figure> Measure(TestBench bench) => [.. Measure(bench, "Main Floor", "Room1"), .. Measure(bench, "Crypt Rave", "Room4")];
+    public IEnumerable<Figure> Measure(TestBench bench) =>
+        [.. Measure(bench, "Main Floor", "Room1"), .. Measure(bench, "Crypt Rave", "Room4")];
 
     private static Figure[] Measure(TestBench bench, string name, string type)
     {

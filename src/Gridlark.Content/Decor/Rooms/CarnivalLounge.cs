@@ -10,11 +10,9 @@ internal static class CarnivalLounge
         Folder = "carnival",
         BeatColours = [Colour.Hex("#ffd63d"), Colour.Hex("#3cd0b8"), Colour.Hex("#ff6a9a")],
         Light = (Colour.Hex("#9c6094"), Colour.Hex("#9c7080")),
-        Haze = Colour.Hex("#38143850"),
         Crowd = CrowdTypes.R3,
         BackRow = 520,
         Turnout = 0.72f,
-        Held = ["floss", "cup", "martini"],
         Dress = Dress,
     };
 

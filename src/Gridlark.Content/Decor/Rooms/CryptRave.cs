@@ -7,16 +7,17 @@ internal static class CryptRave
 {
     private static readonly (int X, int Y)[] Fog = [(100, 580), (1820, 600), (180, 880), (1740, 900), (960, 350)];
 
+    private static readonly (int X, int Y)[] Candles =
+        [(570, 278), (762, 282), (1160, 282), (1356, 278), (250, 308), (1660, 306), (1890, 356), (30, 346)];
+
     public static RoomStyle Style => new()
     {
         Folder = "crypt",
         BeatColours = [Colour.Hex("#b06aff"), Colour.Hex("#a8ffe0"), Colour.Hex("#ff6ad0")],
         Light = (Colour.Hex("#7c64c0"), Colour.Hex("#5088a8")),
-        Haze = Colour.Hex("#1c1a5050"),
         Crowd = CrowdTypes.R4,
         BackRow = 540,
         Turnout = 0.75f,
-        Held = ["stick", "wand"],
         Dress = Dress,
     };
 
@@ -43,7 +44,7 @@ internal static class CryptRave
         set.Prop("ghost", 1580, 210).Floats(16, 4).Nods(5);
         set.SecurityCamera(1780, 54);
 
-        foreach (var (x, y) in ((int, int)[])[(570, 278), (762, 282), (1160, 282), (1356, 278), (250, 308), (1660, 306), (1890, 356), (30, 346)])
+        foreach (var (x, y) in Candles)
             set.Glow("glow", x, y).Coloured("#804818").Sized(0.7f).Flickers();
 
         foreach (var x in (int[])[-100, 520, 566, 760, 1168, 1400, 1446, 1870])

@@ -11,11 +11,9 @@ internal static class InfectedLab
         Folder = "lab",
         BeatColours = [Colour.Hex("#b4f53c"), Colour.Hex("#d44cf0"), Colour.Hex("#50e0d0")],
         Light = (Colour.Hex("#58987c"), Colour.Hex("#7868a8")),
-        Haze = Colour.Hex("#0e303850"),
         Crowd = CrowdTypes.R5,
         BackRow = 560,
         Turnout = 0.66f,
-        Held = ["flask", "stick"],
         Dress = Dress,
     };
 

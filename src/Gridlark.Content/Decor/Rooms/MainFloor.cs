@@ -10,11 +10,9 @@ internal static class MainFloor
         Folder = "main",
         BeatColours = [Colour.Hex("#ff3d9a"), Colour.Hex("#45f0ff"), Colour.Hex("#ffd63d"), Colour.Hex("#a06aff")],
         Light = (Colour.Hex("#a04898"), Colour.Hex("#4470b8")),
-        Haze = Colour.Hex("#2c145858"),
         Crowd = CrowdTypes.R1,
         BackRow = 440,
         Turnout = 0.9f,
-        Held = ["martini", "cup", "phone", "stick", "wand"],
         Dress = Dress,
     };
 

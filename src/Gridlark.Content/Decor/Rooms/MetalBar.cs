@@ -5,16 +5,17 @@ namespace Gridlark.Content.Decor.Rooms;
 /// <summary>A wall of amps, a skull over the drums, flames on the beat and a crowd that is mostly hair.</summary>
 internal static class MetalBar
 {
+    private static readonly (int X, int Y, int Turn)[] FlamePots =
+        [(700, 294, 0), (1220, 294, 0), (250, 368, 1), (1560, 348, 1), (-150, 368, 0), (2090, 368, 0)];
+
     public static RoomStyle Style => new()
     {
         Folder = "metal",
         BeatColours = [Colour.Hex("#ff3b30"), Colour.Hex("#ffb020"), Colour.Hex("#ff6a20")],
         Light = (Colour.Hex("#a86074"), Colour.Hex("#b07064")),
-        Haze = Colour.Hex("#38102050"),
         Crowd = CrowdTypes.R2,
         BackRow = 500,
         Turnout = 0.85f,
-        Held = ["pint", "lighter"],
         Dress = Dress,
     };
 
@@ -39,7 +40,7 @@ internal static class MetalBar
         set.Drink(1830, 292, "pint", "cup");
         set.SecurityCamera(1730, 36);
 
-        foreach (var (x, y, turn) in ((int, int, int)[])[(700, 294, 0), (1220, 294, 0), (250, 368, 1), (1560, 348, 1), (-150, 368, 0), (2090, 368, 0)])
+        foreach (var (x, y, turn) in FlamePots)
         {
             set.Prop("flame", x, y).Flares(turn);
             set.Particles(Air.Sparks("#ffa030", direction: 90), x, y - 30);

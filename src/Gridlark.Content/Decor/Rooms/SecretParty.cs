@@ -15,11 +15,9 @@ internal static class SecretParty
         Folder = "party",
         BeatColours = [Colour.Hex("#ffcf6b"), Colour.Hex("#ff8fb8")],
         Light = (Colour.Hex("#986080"), Colour.Hex("#a87870")),
-        Haze = Colour.Hex("#38143050"),
         Crowd = CrowdTypes.RSP,
         BackRow = 540,
         Turnout = 0.6f,
-        Held = ["flute", "martini"],
         Dress = Dress,
     };
 

@@ -10,11 +10,9 @@ internal static class StockRoom
         Folder = "stock",
         BeatColours = [Colour.Hex("#ffb43d"), Colour.Hex("#ff8a50")],
         Light = (Colour.Hex("#a88078"), Colour.Hex("#5c8c9c")),
-        Haze = Colour.Hex("#2a1c3440"),
         Crowd = CrowdTypes.R0,
         BackRow = 600,
         Turnout = 0.4f,
-        Held = ["mug", "cup", "phone"],
         Dress = Dress,
     };
 

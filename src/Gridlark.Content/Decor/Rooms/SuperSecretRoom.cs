@@ -14,11 +14,9 @@ internal static class SuperSecretRoom
         Folder = "cosmos",
         BeatColours = [Colour.Hex("#ff5ad8"), Colour.Hex("#8ff6ff"), Colour.Hex("#f4f0ff")],
         Light = (Colour.Hex("#c8b8f0"), Colour.Hex("#b0c8f0")),
-        Haze = Colour.Hex("#00000000"),
         Crowd = CrowdTypes.RSS,
         BackRow = 600,
         Turnout = 0.36f,
-        Held = ["comet"],
         Dress = Dress,
     };
 
