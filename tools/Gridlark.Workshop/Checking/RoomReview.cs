@@ -35,6 +35,8 @@ internal sealed class RoomReview
 
         if (Shortest.Keys is not null)
             ReviewPieces();
+
+        Require(!room.IsSecret() || !Shows.Contains('P'), "is a secret room with a powered exit, which hands out no sticker");
     }
 
     public RoomFile Room { get; }
