@@ -63,6 +63,7 @@ public static partial class Actions
                 { "name": "select", "type": "Button", "bindings": ["<Keyboard>/e", "<Keyboard>/space", "*/{Submit}"] },
                 { "name": "back", "type": "Button", "bindings": ["<Keyboard>/backspace", "*/{Cancel}", "<Mouse>/rightButton"] },
                 { "name": "click", "type": "Button", "bindings": ["<Pointer>/press"] },
+                { "name": "release", "type": "Button", "interaction": "Press(behavior=1)", "bindings": ["<Pointer>/press"] },
                 {
                   "name": "scroll", "type": "Value", "expects": "Vector2",
                   "bindings": [

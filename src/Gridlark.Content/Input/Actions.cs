@@ -34,6 +34,9 @@ public static partial class Actions
     /// <summary>A press of the mouse or a finger.</summary>
     public static PlayerAction Click => InMenus("click");
 
+    /// <summary>The end of such a press: the click of a screen where a press may also begin a swipe.</summary>
+    public static PlayerAction Release => InMenus("release");
+
     /// <summary>Up and down, with a stick's full range.</summary>
     public static PlayerAction Scroll => InMenus("scroll");
 

@@ -1,3 +1,4 @@
+using Gridlark.Achievements;
 using Gridlark.Content.Cast;
 using Gridlark.Content.Looks;
 using Gridlark.Puzzles;
@@ -5,6 +6,7 @@ using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraSFX;
+using static Gridlark.Achievements.MiscAchievementRequirement.MiscAchievementRequirementType;
 using static Gridlark.Content.Pieces.PieceBuilder;
 using static Gridlark.Puzzles.PuzzlePieceType;
 using RoomTypes = Gridlark.Puzzles.GamePuzzleData.RoomTypes;
@@ -21,6 +23,7 @@ internal static class PatronTemplates
     {
         Dancer dancer = Piece(Dancer_7, new Dancer { _roomVariant = room, _playDrinkAudio = true }).Bumpable().Pushable().FairGame();
         dancer.Patron("dancer", room, PatronGraphs.Dancer).Emitter(PatronGraphs.Flourish, CastEffects.Splash, height: 1.05f).Transform.LocalPosition += new Vector3(0.4f, 0, 0);
+        dancer.achievementTrigger = dancer.Owner.Add(new MiscAchievementTrigger { achievement = CharacterHit1 });
         dancer._dancerSfx = dancer.Require<Play2DSFX>();
         return dancer;
     }

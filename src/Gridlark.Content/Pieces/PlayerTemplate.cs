@@ -1,9 +1,11 @@
+using Gridlark.Achievements;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
 using Gridlark.Content.Player;
 using Gridlark.Player;
 using Gridlark.Puzzles;
 using Tamberlyn.NuvraSFX;
+using static Gridlark.Achievements.MiscAchievementRequirement.MiscAchievementRequirementType;
 
 namespace Gridlark.Content.Pieces;
 
@@ -15,6 +17,7 @@ internal static class PlayerTemplate
             .Bumpable().Pushable().FairGame();
         player._playerSfx = player.Require<Play2DSFX>();
         player._bumpObject = player.Require<BumpObject>();
+        player.achievementTrigger = player.Owner.Add(new MiscAchievementTrigger { achievement = CharacterHit0 });
         player.hitHaptic = Vibrations.Hit;
         player.Require<ReactToHeadbanger>()._event_Push.Add(player.ReactToHeadbangerPush);
         player._inputMovement = player.Owner.Add(new PlayerCharacterMovement

@@ -51,9 +51,10 @@ internal static class MainScene
     /// <summary>The game manager and its children, which start one after the other in this order.</summary>
     private static SceneObject Managers()
     {
+        var achievements = Boot.Options.World is null ? ClubAchievements.All : ClubAchievements.Anywhere;
         var root = new SceneObject("Game manager").With(new GameManager { _selectedWorld = Boot.Options.World ?? Club.World });
         root.AddChild("Game service").Add<SocialManager>();
-        root.AddChild("Achievements").Add(new GridlarkAchievementManager { allAchievements = [ClubAchievements.All] });
+        root.AddChild("Achievements").Add(new GridlarkAchievementManager { allAchievements = [achievements] });
         root.AddChild("Platform hooks")
             .With(new KiteloftInitialiser())
             .With(new PlinkoraAPIBehaviour())

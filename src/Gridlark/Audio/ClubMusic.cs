@@ -1,4 +1,5 @@
 using Gridlark.GameState;
+using Gridlark.LevelSelect;
 using Gridlark.Puzzles;
 using Gridlark.Transitions;
 using Tamberlyn.Engine.Audio;
@@ -79,6 +80,7 @@ public sealed partial class ClubMusic : Component, INuvraSaveAsset
         LevelTransitionManager.OnVentSlideAnimationStart += OnVentSlideStart;
         LevelTransitionManager.OnVentSlideAnimationEnd += OnVentSlideEnd;
         PuzzleManagerBase.onPuzzleLoaded += OnPuzzleLoaded;
+        LevelRecord.OnLevelSelectedRoomType += OnRecordSelected;
         OfficeTransition.OnOfficeTransitionStart += OnOfficeTransitionStart;
     }
 
@@ -88,6 +90,7 @@ public sealed partial class ClubMusic : Component, INuvraSaveAsset
         LevelTransitionManager.OnVentSlideAnimationStart -= OnVentSlideStart;
         LevelTransitionManager.OnVentSlideAnimationEnd -= OnVentSlideEnd;
         PuzzleManagerBase.onPuzzleLoaded -= OnPuzzleLoaded;
+        LevelRecord.OnLevelSelectedRoomType -= OnRecordSelected;
         OfficeTransition.OnOfficeTransitionStart -= OnOfficeTransitionStart;
     }
 

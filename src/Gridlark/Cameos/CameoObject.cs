@@ -1,4 +1,5 @@
 using Gridlark.GameState;
+using Gridlark.LevelSelect;
 using Gridlark.Puzzles;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.NuvraGrid;
@@ -27,6 +28,7 @@ public sealed class CameoObject : Component
     protected override void OnCreate()
     {
         PuzzleManagerBase.onPuzzleLoaded += OnPuzzleLoaded;
+        LevelRecordManager.OnRecordChanged += ShowLevelSelectLook;
     }
 
     protected override void OnStart() => StartRoutine(ShowFirstLook());
@@ -38,6 +40,7 @@ public sealed class CameoObject : Component
     private void Unsubscribe()
     {
         PuzzleManagerBase.onPuzzleLoaded -= OnPuzzleLoaded;
+        LevelRecordManager.OnRecordChanged -= ShowLevelSelectLook;
     }
 
     private IEnumerator<Wait> ShowFirstLook()
