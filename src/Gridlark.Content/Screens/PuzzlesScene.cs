@@ -27,6 +27,9 @@ namespace Gridlark.Content.Screens;
 /// <summary>The room: its grid, decor and cameras. Every room of a record plays in this one scene.</summary>
 internal static class PuzzlesScene
 {
+    public const string PauseShot = "Pause";
+    public const string PauseCutShot = "Pause cut";
+
     private const string CellPool = "Cell";
 
     public static void Build(Scene scene)
@@ -134,16 +137,19 @@ internal static class PuzzlesScene
         var puzzle = Shot("Puzzle", zoom: 1);
         puzzle.Owner.Add(RoomDecor.CameraPulse(puzzle));
         var (intro, outro) = (CloseShot("Intro", zoom: 1.35f), CloseShot("Outro", zoom: 1.5f));
+        var (pause, pauseCut) = (Shot(PauseShot, zoom: 1.12f), Shot(PauseCutShot, zoom: 1.12f));
+        CameraShot[] shots = [puzzle, intro, outro, pause, pauseCut];
 
         var director = camera.Require<CameraDirector>();
         director.Blends.Add(new BlendRule(0) { To = intro });
+        director.Blends.Add(new BlendRule(0) { To = pauseCut });
         director.Blends.Add(new BlendRule(0.55f));
 
         root.Add(new VirtualCameraManager
         {
             _brain = director,
             defaultCamera = puzzle.Owner.Name,
-            virtualCameras = [.. new[] { puzzle, intro, outro }.Select(shot => new VirtualCameraReference(shot.Owner.Name, shot))],
+            virtualCameras = [.. shots.Select(shot => new VirtualCameraReference(shot.Owner.Name, shot))],
         });
         root.Add(new PuzzleCameraManager
         {

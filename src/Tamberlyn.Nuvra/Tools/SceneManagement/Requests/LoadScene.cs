@@ -7,10 +7,16 @@ public sealed class LoadScene : ConditionalSceneRequest
     public SceneFading? sceneFading;
     public EventList onSceneLoaded = [];
 
+    /// <summary>The load was allowed and is about to be queued.</summary>
+    public EventList onRequested = [];
+
     public void LoadNewScene()
     {
-        if (IsAllowed)
-            LoadingControl.SceneLoadOperation(sceneLoad, sceneFading, onSceneLoaded.Invoke);
+        if (!IsAllowed)
+            return;
+
+        onRequested.Invoke();
+        LoadingControl.SceneLoadOperation(sceneLoad, sceneFading, onSceneLoaded.Invoke);
     }
 
     /// <summary>Releases the load, if it is held.</summary>
