@@ -2,9 +2,7 @@ using System.Globalization;
 using Gridlark.GameState;
 using Gridlark.Puzzles;
 using Tamberlyn.Engine.Animation;
-using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Text;
-using Tamberlyn.Engine.UI;
 
 namespace Gridlark.Content.Interface;
 
