@@ -25,6 +25,7 @@ internal static class MainScene
         scene.Add(InputHub.Build());
         scene.Add(LoadingScreen.Build());
         scene.Add(Managers());
+        scene.Add(Badges.Notice());
         scene.Add("Time").Add<NuvraTime>();
         scene.Add("Screen").Add<ScreenManager>();
         scene.Add("Game state").Add(new Game
