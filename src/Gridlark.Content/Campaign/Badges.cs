@@ -39,6 +39,8 @@ internal static class Badges
         ["lights-on"] = ("records/stickers/moon", "#ffcf6b"),
     };
 
+    private static readonly (string Picture, string Colour) Unmarked = ("props/particles/star", "#ffd63d");
+
     /// <summary>Every badge in two rows, over a caption about the one that is selected.</summary>
     public static SceneObject BadgeWall(this SceneObject parent, Achievement[] achievements)
     {
@@ -100,7 +102,8 @@ internal static class Badges
 
     private static void Dress(ImageView tin, ImageView picture, Achievement achievement)
     {
-        var look = Looks[achievement.id];
+        // A badge without a look of its own, such as one that a test defines, wears the plain star.
+        var look = Looks.GetValueOrDefault(achievement.id, Unmarked);
         tin.Colour = Colour.Hex(look.Colour);
         (picture.Sprite, picture.Fit) = (Sprites.Get(look.Picture), ImageFit.Contain);
     }
