@@ -4,6 +4,7 @@ using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
+using Gridlark.Credits;
 using Gridlark.GameState;
 using Gridlark.Platforms;
 using Gridlark.Social;
@@ -55,6 +56,7 @@ internal static class MainScene
         var achievements = Boot.Options.World is null ? ClubAchievements.All : ClubAchievements.Anywhere;
         var root = new SceneObject("Game manager").With(new GameManager { _selectedWorld = Boot.Options.World ?? Club.World });
         root.AddChild("Game service").Add<SocialManager>();
+        root.AddChild("Post credits").Add<PostCreditsManager>();
         root.AddChild("Achievements").Add(new GridlarkAchievementManager { allAchievements = [achievements] });
         root.AddChild("Platform hooks")
             .With(new KiteloftInitialiser())
