@@ -21,7 +21,7 @@ internal static class Office
     public static readonly Vector2 Kid = new(-3.9f, -3.05f);
     public static readonly Vector2 Boss = new(0.7f, -1.2f);
     public static readonly Vector2 GuestList = new(-5f, 0.95f);
-    public static readonly Vector2 NamePlate = new(-1.75f, -0.93f);
+    public static readonly Vector2 NamePlate = new(3.1f, -0.93f);
 
     private static readonly Vector2 Valve = new(5.45f, 0.1f);
     private const float ValveReach = 8.35f;
@@ -79,7 +79,7 @@ internal static class Office
     {
         var root = new SceneObject("office");
         Put(root, "wall", 0, 1.6f);
-        root.AddChild("lamp-light").At(3.2f, -0.2f).Add(new GlowLight { Colour = Colour.Hex("#ffcf6b50"), Size = 7 });
+        root.AddChild("lamp-light").At(-1.8f, -0.2f).Add(new GlowLight { Colour = Colour.Hex("#ffcf6b50"), Size = 7 });
         root.AddChild("eye-light").At(Boss.X, Boss.Y + 1.8f).Add(new GlowLight { Colour = Colour.Hex("#9a3fd040"), Size = 9 });
         Put(root, "list", GuestList.X, GuestList.Y, 0.9f);
         Put(root, "ticks", GuestList.X, GuestList.Y, 0.9f);
@@ -90,7 +90,7 @@ internal static class Office
 
         Put(root, "desk", Boss.X, -0.91f, 0.85f);
         Put(root, "plate", NamePlate.X, NamePlate.Y, 1.15f);
-        Put(root, "lamp", 3.3f, -0.93f, 0.9f);
+        Put(root, "lamp", -1.8f, -0.93f, 0.9f);
         var hands = root.AddChild("hands").At(Boss.X, -0.8f).Scaled(0.7f);
         hands.AddChild(Rigs.Build("ending/management/hands"));
         hands.Add(new GraphPlayer { Graph = Hands });
@@ -175,8 +175,8 @@ internal static class Office
         .Turn("leg-r", (0, 0), (0.06, -52), (0.12, 26), (0.18, -52), (0.24, 26), (0.3, 0))
         .MoveY("leg-l", (0.35, 0), (0.45, 0.12), (0.55, 0), (0.65, 0.12), (0.75, 0), (0.85, 0.12), (1, 0))
         .MoveY("leg-r", (0.35, 0.12), (0.45, 0), (0.55, 0.12), (0.65, 0), (0.75, 0.12), (0.85, 0), (1, 0.12))
-        .Turn("arm-l", (0.35, -130), (0.45, -150), (0.55, -130), (0.65, -150), (0.75, -130), (0.85, -150), (1, -130))
-        .Turn("arm-r", (0.35, 150), (0.45, 130), (0.55, 150), (0.65, 130), (0.75, 150), (0.85, 130), (1, 150))
+        .Turn("arm-l", (0.35, -100), (0.45, -125), (0.55, -100), (0.65, -125), (0.75, -100), (0.85, -125), (1, -100))
+        .Turn("arm-r", (0.35, 125), (0.45, 100), (0.55, 125), (0.65, 100), (0.75, 125), (0.85, 100), (1, 125))
         .Event<Play2DSFX>(0.45, sound => sound.PlayAudioClip("sfx_ladder_step"))
         .Event<Play2DSFX>(0.65, sound => sound.PlayAudioClip("sfx_ladder_step"))
         .Event<Play2DSFX>(0.85, sound => sound.PlayAudioClip("sfx_ladder_step"));

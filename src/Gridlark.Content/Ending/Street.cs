@@ -25,7 +25,7 @@ internal static class Street
     {
         var root = new SceneObject("street");
         Put(root, "sky", 0, 0);
-        var sun = root.AddChild("sun").At(2.2f, -1.2f);
+        var sun = root.AddChild("sun").At(4.4f, -1.1f);
         sun.AddChild("glow").Add(new SpriteView { Sprite = Part("sun-glow"), Additive = true });
         sun.AddChild("disc").Add(new SpriteView { Sprite = Part("sun") });
         sun.Add(new GraphPlayer { Graph = Sunrise });
@@ -37,7 +37,7 @@ internal static class Street
         foreach (var (x, y, scale) in new[] { (0f, 0f, 1f), (0.6f, 0.3f, 0.8f), (1.1f, -0.1f, 0.9f) })
             Put(birds, "bird", x, y, scale);
 
-        Put(root, "wall", -9.5f, -2.25f);
+        Put(root, "wall", -10.3f, -2.25f);
         Put(root, "pavement", 0, -3f);
         Put(root, "lamp-post", 5.6f, -2.5f, 0.8f);
         root.AddChild("lamp-light").At(6.7f, 2.4f).Add(new GlowLight { Colour = Colour.Hex("#fff2b060"), Size = 3 });

@@ -24,8 +24,8 @@ internal static class TitleDressing
 
     private static AnimationGraph Graph => field ??= new AnimationGraph("Bin", layer =>
     {
-        layer.State("waiting", Clip.Still.Hide("upright").Hide("tipped").Hide("mess").Hide("guest"));
-        var pre = layer.State(Pre, Clip.Still.Hide("tipped").Hide("mess").Hide("guest"));
+        layer.State("waiting", Clip.Still.Hide("rim").Hide("upright").Hide("tipped").Hide("mess").Hide("guest"));
+        var pre = layer.State(Pre, Clip.Still.Hide("rim").Hide("tipped").Hide("mess").Hide("guest"));
         var crash = layer.State(Crash, Bursting);
         var post = layer.State(Post, Settled);
         layer.AnyTo(pre, 0).On(Pre);
@@ -69,6 +69,7 @@ internal static class TitleDressing
 
     // Two knocks from inside, a heave that throws the lid off, and over it goes.
     private static Clip Bursting => Clip.Once(2.4)
+        .Hide("rim")
         .Hide("mess", 0, CrashAt)
         .Hide("guest", 0, CrashAt + 0.05)
         .Hide("tipped", 0, CrashAt)
@@ -87,6 +88,7 @@ internal static class TitleDressing
         .Event<BinTitlePostCredits>(CrashAt, bin => bin.PlaySFX_BinCrash());
 
     private static Clip Settled => Clip.Loop(2)
+        .Hide("rim")
         .Hide("upright")
         .Turn("guest/arm", (0, -10.0), (0.5, 12, Ease.InOutSine), (1, -10, Ease.InOutSine))
         .MoveY("guest/eye", (0, 0.0), (0.5, 0.04, Ease.InOutSine), (1, 0, Ease.InOutSine))

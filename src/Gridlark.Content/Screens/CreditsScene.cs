@@ -88,16 +88,16 @@ internal static class CreditsScene
     private static Clip Holding => Clip.Loop(2)
         .As("back")
         .Hide("shadow")
-        .Turn("arm-l", -138, -142, -138)
-        .Turn("arm-r", 138, 142, 138)
+        .Turn("arm-l", -112, -116, -112)
+        .Turn("arm-r", 112, 116, 112)
         .MoveY("body", 0, 0.015, 0);
 
     // One hand over the other; the foot on the same side follows it up.
     private static Clip Reach(int side) => Clip.Once(0.3)
         .As("back")
         .Hide("shadow")
-        .Turn("arm-l", (0, side > 0 ? -128 : -152), (1, side > 0 ? -152 : -128, Ease.OutQuad))
-        .Turn("arm-r", (0, side > 0 ? 152 : 128), (1, side > 0 ? 128 : 152, Ease.OutQuad))
+        .Turn("arm-l", (0, side > 0 ? -100 : -125), (1, side > 0 ? -125 : -100, Ease.OutQuad))
+        .Turn("arm-r", (0, side > 0 ? 125 : 100), (1, side > 0 ? 100 : 125, Ease.OutQuad))
         .MoveY("arm-l", (0, 0), (1, side > 0 ? 0.08 : 0))
         .MoveY("arm-r", (0, 0), (1, side > 0 ? 0 : 0.08))
         .MoveY("leg-l", (0, side > 0 ? 0 : 0.12), (1, side > 0 ? 0.12 : 0, Ease.OutQuad))
