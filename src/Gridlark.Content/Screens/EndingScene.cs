@@ -50,8 +50,8 @@ internal static class EndingScene
         var boss = office.FindInChildren("boss")!.Require<GraphPlayer>();
         var kid = office.FindInChildren("kid")!.Require<GraphPlayer>();
 
-        screen.Label("ending.plate", Lettering.Prompt with { Size = 18, Colour = HouseColours.Ink })
-            .Sized(290, 36).Pin(Anchor.MiddleCenter, Office.NamePlate.X * Px, Office.NamePlate.Y * Px + 42);
+        screen.Label("ending.plate", Lettering.Prompt with { Size = 17, Colour = HouseColours.Ink })
+            .Sized(260, 34).Pin(Anchor.MiddleCenter, Office.NamePlate.X * Px, Office.NamePlate.Y * Px + 38);
         screen.Label("ending.list", Lettering.Print with { Font = "script", Size = 38 })
             .Sized(230, 56).Pin(Anchor.MiddleCenter, Office.GuestList.X * Px, Office.GuestList.Y * Px + 118);
 
