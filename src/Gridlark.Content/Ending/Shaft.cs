@@ -1,5 +1,6 @@
 using Gridlark.Content.Decor;
 using Gridlark.Content.Interface;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.UI;
 
@@ -58,10 +59,12 @@ internal static class Shaft
         root.AddChild("wall").At(-size.X / 2, Top + 8)
             .Add(new SpriteView { Sprite = wall, Fit = SpriteFit.Tiled, Size = size, SortingOrder = -10 });
 
-        var below = root.AddChild("office").At(0, -2.6f);
+        var below = root.AddChild("office").At(0, -1.1f);
         below.Add(new GlowLight { Colour = Colour.Hex("#9a3fd070"), Size = 8 });
         Put(below, "office-light", 0, 0);
-        Put(below, "wave", 1.1f, -0.2f, 0.8f).Owner.Name = "goodbye";
+        var wave = below.AddChild("goodbye").At(1.3f, -0.1f).Scaled(0.8f);
+        Put(wave, "wave", 0, 0);
+        wave.Add(new GraphPlayer { Graph = Street.Goodbye });
 
         for (var height = 2.5f; height < Top; height += 5.2f)
             Lamp(root, (int)(height / 5.2f) % 2 == 0 ? -1.55f : 1.55f, height);
@@ -85,12 +88,11 @@ internal static class Shaft
         Put(top, "manhole", 0, 0, 1.1f);
 
         var signs = root.AddChild("signs");
-        float step = (Top - 5) / (Billing.Length + 1);
         for (var index = 0; index < Billing.Length; index++)
-            Sign(signs, index, 3 + step * index, billing: Billing[index]);
+            Sign(signs, index, Billing[index].Heading, [Billing[index].Body], translated: true);
 
-        Sign(signs, Billing.Length, 3 + step * Billing.Length, heading: "credits.type", lines: [.. Typefaces.Select(face => $"{face.Face}: {face.Authors}")]);
-        Sign(signs, Billing.Length + 1, 3 + step * (Billing.Length + 1), heading: "credits.tools", lines: Tools);
+        Sign(signs, Billing.Length, "credits.type", [.. Typefaces.Select(face => $"{face.Face}: {face.Authors}")], translated: false);
+        Sign(signs, Billing.Length + 1, "credits.tools", Tools, translated: false);
         return root;
     }
 
@@ -103,26 +105,26 @@ internal static class Shaft
             bulb.Owner.Transform.LocalScale = new Vector3(-0.9f, 0.9f, 1);
     }
 
-    private static void Sign(SceneObject signs, int index, float y, (string Heading, string Body)? billing = null, string? heading = null, string[]? lines = null)
+    /// <summary>A sign on alternate sides of the ladder, further up for each: a heading, and a line or a list of names.</summary>
+    private static void Sign(SceneObject signs, int index, string heading, string[] lines, bool translated)
     {
-        float height = lines is null ? SignHeight : SignHeight + 46 * (lines.Length - 1);
-        var holder = signs.AddChild($"sign {index}").At(index % 2 == 0 ? -SignX : SignX, y).Scaled(1 / ImageView.UnitsPerSprite);
+        float step = (Top - 5) / (Billing.Length + 1);
+        float height = translated ? SignHeight : SignHeight + 46 * (lines.Length - 1);
+        var holder = signs.AddChild($"sign {index}").At(index % 2 == 0 ? -SignX : SignX, 3 + step * index).Scaled(1 / ImageView.UnitsPerSprite);
         holder.Transform.LocalAngle = index % 2 == 0 ? 2.5f : -2f;
         var sign = holder.AddChild("canvas").With(new AnchoredRect { SizeDelta = new Vector2(SignWidth, height) })
             .With(new Canvas { Space = CanvasSpace.World });
 
         sign.Picture("ending/shaft/sign").Fill();
         var column = sign.Column("Words", spacing: 10, alignment: Anchor.MiddleCenter);
-
-        column.Label(billing?.Heading ?? heading!, Lettering.Eyebrow with { Size = 26, Colour = HouseColours.Gold }).Sized(SignWidth - 80, 34);
-        if (billing is { } entry)
+        column.Label(heading, Lettering.Eyebrow with { Size = 26, Colour = HouseColours.Gold }).Sized(SignWidth - 80, 34);
+        if (translated)
         {
-            var body = column.Label(entry.Body, Lettering.Name with { Size = 34 }).Sized(SignWidth - 70, 100);
-            body.Wrap = true;
+            column.Label(lines[0], Lettering.Name with { Size = 34 }).Sized(SignWidth - 70, 100).Wrap = true;
             return;
         }
 
-        foreach (var line in lines!)
+        foreach (var line in lines)
             column.Text(line, Lettering.Body with { Size = 28, Colour = HouseColours.Pale }, line).Sized(SignWidth - 80, 36);
     }
 

@@ -17,6 +17,11 @@ internal static class Street
         .ScaleY("bird", 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1, -0.4, 1)
         .Fade("lamp-bulb", (0, 1), (0.3, 1), (0.32, 0.4), (0.34, 1), (0.6, 1), (0.62, 0.3), (0.9, 0.3), (1, 1))));
 
+    /// <summary>An arm waving from below: put it on a holder of the "wave" sprite called "goodbye".</summary>
+    public static AnimationGraph Goodbye => field ??= new AnimationGraph("Goodbye", layer => layer.State("waving", Clip.Loop(2)
+        .Turn("goodbye", (0, -8.0), (0.5, 10, Ease.InOutSine), (1, -8, Ease.InOutSine))
+        .MoveY("goodbye", (0, 0.0), (0.25, 0.06), (0.5, 0), (0.75, 0.06), (1, 0))));
+
     private static AnimationGraph Sunrise => field ??= new AnimationGraph("Sunrise", layer =>
         layer.State("rising", Clip.Once(40).MoveY("", (0, 0), (1, 1.6, Ease.OutSine))));
 

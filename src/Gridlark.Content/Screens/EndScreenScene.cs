@@ -6,7 +6,6 @@ using Gridlark.Content.Interface;
 using Gridlark.Content.Player;
 using Gridlark.Credits;
 using Tamberlyn.Engine.Animation;
-using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTools.SceneManagement;
 using Tamberlyn.NuvraTools.Utils;
@@ -16,10 +15,6 @@ namespace Gridlark.Content.Screens;
 /// <summary>The last word, at dawn in the street, before the title comes round again.</summary>
 internal static class EndScreenScene
 {
-    private static AnimationGraph Goodbye => field ??= new AnimationGraph("Goodbye", layer => layer.State("waving", Clip.Loop(2)
-        .Turn("goodbye", (0, -8.0), (0.5, 10, Ease.InOutSine), (1, -8, Ease.InOutSine))
-        .MoveY("goodbye", (0, 0), (0.25, 0.06), (0.5, 0), (0.75, 0.06), (1, 0))));
-
     private static AnimationGraph Dancing => field ??= new AnimationGraph("Dancing", layer => layer.State("groove", PlayerClips.Groove).InStep());
 
     public static void Build(Scene scene)
@@ -31,7 +26,7 @@ internal static class EndScreenScene
         screen.Illustration(street);
         var wave = street.AddChild("goodbye").At(Street.Manhole.X + 0.6f, Street.Manhole.Y + 0.1f).Scaled(0.75f);
         Street.Put(wave, "wave", 0, 0);
-        wave.Add(new GraphPlayer { Graph = Goodbye });
+        wave.Add(new GraphPlayer { Graph = Street.Goodbye });
         var kid = street.AddChild("kid").At(Street.Manhole.X - 1.9f, Street.Manhole.Y - 0.3f).Scaled(1.45f);
         kid.AddChild(PlayerFigure.Build());
         kid.Add(new GraphPlayer { Graph = Dancing });

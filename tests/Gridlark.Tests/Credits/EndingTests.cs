@@ -1,6 +1,9 @@
+using Gridlark.Audio;
+using Gridlark.Content.Audio;
 using Gridlark.Credits;
 using Gridlark.GameState;
 using Gridlark.Tests.Playing;
+using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Input;
 using static Gridlark.Puzzles.GamePuzzleData;
 
@@ -35,6 +38,10 @@ public sealed class EndingTests : RecordTest
         Host.Keyboard.Release(Key.W);
         Assert.True(PostCreditsManager.PostCredits);
         Assert.Contains("sfx_ladder_step", heard);
+
+        // At the top of the ladder the ending's music has given way to the club's.
+        Assert.Equal(Decibels.Silence, EndingMixer.Shared.Mixer.GetLevel(MixerLevels.EndingMasterVolume), tolerance: 1);
+        Assert.Equal(-8, ClubMixer.Shared.Mixer.GetLevel(MixerLevels.DiageticMusicVol), tolerance: 1);
 
         Run(1.2f);
         Host.Keyboard.Tap(Key.Enter);

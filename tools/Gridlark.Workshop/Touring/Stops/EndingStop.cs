@@ -32,16 +32,18 @@ internal sealed class EndingStop : ITourStop
         tourist.Snap("ladder");
 
         game.WaitFor(Game.GameStateType.EndingCredits);
-        host.Run(1.5f);
+        host.Run(2.3f);
         tourist.Snap("foot-of-the-ladder");
         Climb(9);
         tourist.Snap("credits");
         Climb(12);
         tourist.Snap("more-credits");
-        Climb(12);
-        tourist.Snap("top");
+        Climb(8);
+        tourist.Snap("near-the-top");
         host.Keyboard.Tap(Key.UpArrow);
-        host.Run(0.8f);
+        host.Run(0.45f);
+        host.Keyboard.Tap(Key.UpArrow);
+        host.Run(0.6f);
         tourist.Snap("out");
 
         game.WaitFor(Game.GameStateType.InGameCredits);
@@ -49,9 +51,9 @@ internal sealed class EndingStop : ITourStop
         tourist.Snap("the-end");
         host.Keyboard.Tap(Key.Space);
         game.WaitFor(Game.GameStateType.TitleScreen);
-        host.Run(1.4f);
+        host.Run(2.2f);
         tourist.Snap("bin-bursting");
-        host.Run(2.5f);
+        host.Run(2);
         tourist.Snap("title-after-the-credits");
 
         void Next(int lines)
