@@ -100,6 +100,7 @@ internal static class Office
         Put(root, "gauge-needle", Valve.X + 0.65f, Valve.Y + 0.81f, 0.8f).Owner.Name = "needle";
         Put(root, "wheel", Valve.X, Valve.Y, 0.8f);
         root.AddChild("steam").At(Valve.X - 0.2f, Valve.Y + 0.3f).Add(new ParticleEmitter { Effect = Steam });
+        root.AddChild("confetti").At(Valve.X - 1, 3.4f).Add(new ParticleEmitter { Effect = Confetti });
 
         var ladder = root.AddChild("ladder").At(LadderX, 3.9f);
         Put(ladder, "ladder", 0, 0);
@@ -131,6 +132,19 @@ internal static class Office
         Spin = (-30, 30),
     };
 
+    // The party, let in at last, comes down the pipe.
+    private static ParticleEffect Confetti => Decor.Air.Confetti("#ff3d9a", "#45f0ff", "#ffd63d", "#b4f53c") with
+    {
+        Loops = false,
+        Prewarmed = false,
+        InWorld = false,
+        Rate = 0,
+        Burst = 60,
+        Seconds = 4,
+        Area = new Vector2(3, 0.4f),
+        Life = (3, 4.5f),
+    };
+
     private static Clip Bobbing => Clip.Loop(3)
         .Squash("body", 1, 1.03, 1, 0.98)
         .MoveY("head", 0, 0.05, 0, -0.02)
@@ -151,6 +165,7 @@ internal static class Office
         .Turn("needle", (0, -60), (0.3, -60), (0.9, 60, Ease.OutBack))
         .Fade("party", (0, 0), (0.5, 0), (1, 1))
         .Event(0.3, graph => graph.Owner.FindInChildren("steam")?.Require<ParticleEmitter>().Play())
+        .Event(0.75, graph => graph.Owner.FindInChildren("confetti")?.Require<ParticleEmitter>().Play())
         .Event<Play2DSFX>(0.2, sound => sound.PlayAudioClip("sfx_valve_turn"))
         .Event<Play2DSFX>(0.7, sound => sound.PlayAudioClip("sfx_crowd_cheer"));
 
