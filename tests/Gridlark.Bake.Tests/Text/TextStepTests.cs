@@ -10,23 +10,35 @@ public sealed class TextStepTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
-    [InlineData("play = Los", 1, "missing moves")]
-    [InlineData("play = Los\nmoves = Züge", 2, "{0}")]
-    [InlineData("play = Los\nmoves = {0} Züge\nquit = Ende", 3, "'quit' is not in")]
-    [InlineData("play = Los\nplay = Los", 2, "twice")]
-    [InlineData("play = Los\nmoves = {0} 手", 2, "no glyph for '手'")]
+    [InlineData("play = *Los*", 1, "'moves' is missing (en.txt line 2)")]
+    [InlineData("# Nur eine\nmoves = {0} Züge", 1, "'play' is missing (en.txt line 1)")]
+    [InlineData("play = *Los*\nmoves = Züge", 2, "\"{0}\"")]
+    [InlineData("play = Los*\nmoves = {0} Züge", 1, "marks \"* *\"")]
+    [InlineData("play = *Los*\nmoves = {0} Züge\nquit = Ende", 3, "'quit' is not in en.txt")]
+    [InlineData("play = *Los*\nplay = *Los*", 2, "twice")]
+    [InlineData("play = *Los*\nmoves = {0} 手", 2, "'moves': font 'body' has no glyph for '手'")]
     public void AFaultyTranslationIsRefusedWithItsLine(string german, int line, string fault)
     {
-        ContentException refusal = Assert.Throws<ContentException>(() => Bake(german));
+        ContentException refusal = Assert.Single(Refusals(german));
         Assert.EndsWith("de.txt", refusal.File);
         Assert.Equal(line, refusal.Line);
         Assert.Contains(fault, refusal.Fault);
     }
 
     [Fact]
+    public void EveryFaultOfEveryTableIsReportedAtOnce()
+    {
+        Write("strings/fr.txt", "play = *Jouer*");
+        Assert.Equal(
+            [("de.txt", 1, "'moves' is missing"), ("de.txt", 1, "font 'body' has no glyph for '手'"), ("locales.txt", 1, "fr.txt is not in the list")],
+            Refusals("play = *手*").Select(fault => (Path.GetFileName(fault.File), fault.Line, fault.Fault)).OrderBy(fault => fault.Item1).ToArray(),
+            (expected, actual) => expected.Item1 == actual.Item1 && expected.Item2 == actual.Item2 && actual.Item3.Contains(expected.Item3));
+    }
+
+    [Fact]
     public void ABakedFaceHasItsGlyphsAndKerning()
     {
-        Bake("play = Los\nmoves = {0} Züge");
+        Bake("play = *Los*\nmoves = {0} Züge");
         var face = Typeface.Load(Path.Combine(_folder, "out/fonts/Face.face"));
         Assert.True(face.Kerning('A', 'V') < 0f);
         Assert.True(face.TryGetGlyph('O', out Glyph ring));
@@ -37,10 +49,16 @@ public sealed class TextStepTests : IDisposable
         Assert.Equal(4, row.Zip(row.Skip(1)).Count(pair => pair.First >= 128 != pair.Second >= 128));
     }
 
+    private List<ContentException> Refusals(string german)
+    {
+        Exception thrown = Assert.ThrowsAny<Exception>(() => Bake(german));
+        return thrown is AggregateException all ? [.. all.Flatten().InnerExceptions.Cast<ContentException>()] : [Assert.IsType<ContentException>(thrown)];
+    }
+
     private void Bake(string german)
     {
         Write("strings/locales.txt", "en = English\nde = Deutsch");
-        Write("strings/en.txt", "play = Play\nmoves = {0} moves");
+        Write("strings/en.txt", "play = *Play*\nmoves = {0} moves");
         Write("strings/de.txt", german);
         Write("fonts/fonts.txt", "font body = Face");
         File.Copy(Path.Combine(AppContext.BaseDirectory, "LeagueSpartan-SemiBold.ttf"), Path.Combine(_folder, "fonts/Face.ttf"));
