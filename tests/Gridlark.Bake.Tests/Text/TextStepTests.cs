@@ -35,6 +35,30 @@ public sealed class TextStepTests : IDisposable
             (expected, actual) => expected.Item1 == actual.Item1 && expected.Item2 == actual.Item2 && actual.Item3.Contains(expected.Item3));
     }
 
+    /// <summary>The Japanese face draws for Japanese alone, and only the characters it was cut to.</summary>
+    [Theory]
+    [InlineData("ja", "play = *手*\nmoves = {0} 手数", null)]
+    [InlineData("de", "play = *手*\nmoves = {0} Züge", "de.txt")]
+    [InlineData("ja", "play = *简*\nmoves = {0} 手数", "ja.txt")]
+    public void ALocaleWithAFaceOfItsOwnAloneMayUseIt(string locale, string table, string? refusedFile)
+    {
+        Write("strings/locales.txt", "en = English\nde = Deutsch\nja = 日本語");
+        Write("strings/de.txt", "play = *Los*\nmoves = {0} Züge");
+        Write("strings/ja.txt", "play = *手*\nmoves = {0} 手");
+        Write($"strings/{locale}.txt", table);
+        Directory.CreateDirectory(Path.Combine(_folder, "fonts"));
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "NotoSansJP-Bold.ttf"), Path.Combine(_folder, "fonts/Japanese.ttf"));
+        if (refusedFile is null)
+        {
+            Bake(fontList: "font body = Face\nlocale ja = Japanese");
+            return;
+        }
+
+        Exception thrown = Assert.ThrowsAny<Exception>(() => Bake(fontList: "font body = Face\nlocale ja = Japanese"));
+        ContentException refusal = Assert.IsType<ContentException>(Assert.Single(((AggregateException)thrown).Flatten().InnerExceptions));
+        Assert.Equal((refusedFile, 1), (Path.GetFileName(refusal.File), refusal.Line));
+    }
+
     [Fact]
     public void ABakedFaceHasItsGlyphsAndKerning()
     {
@@ -55,12 +79,16 @@ public sealed class TextStepTests : IDisposable
         return thrown is AggregateException all ? [.. all.Flatten().InnerExceptions.Cast<ContentException>()] : [Assert.IsType<ContentException>(thrown)];
     }
 
-    private void Bake(string german)
+    private void Bake(string? german = null, string fontList = "font body = Face")
     {
-        Write("strings/locales.txt", "en = English\nde = Deutsch");
+        if (!File.Exists(Path.Combine(_folder, "strings/locales.txt")))
+            Write("strings/locales.txt", "en = English\nde = Deutsch");
+
         Write("strings/en.txt", "play = *Play*\nmoves = {0} moves");
-        Write("strings/de.txt", german);
-        Write("fonts/fonts.txt", "font body = Face");
+        if (german is not null)
+            Write("strings/de.txt", german);
+
+        Write("fonts/fonts.txt", fontList);
         File.Copy(Path.Combine(AppContext.BaseDirectory, "LeagueSpartan-SemiBold.ttf"), Path.Combine(_folder, "fonts/Face.ttf"));
         new TextStep().Run(new BakeContext(_folder, Path.Combine(_folder, "out"), Path.Combine(_folder, "cache")));
     }
