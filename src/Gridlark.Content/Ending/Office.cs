@@ -21,7 +21,7 @@ internal static class Office
     public static readonly Vector2 Kid = new(-3.9f, -3.05f);
     public static readonly Vector2 Boss = new(0.7f, -1.2f);
     public static readonly Vector2 GuestList = new(-5f, 0.95f);
-    public static readonly Vector2 NamePlate = new(3.3f, -0.93f);
+    public static readonly Vector2 NamePlate = new(0.7f, -1.62f);
 
     private static readonly Vector2 Valve = new(5.45f, 0.1f);
     private const float ValveReach = 8.35f;
@@ -89,7 +89,7 @@ internal static class Office
         boss.Add(new GraphPlayer { Graph = Management });
 
         Put(root, "desk", Boss.X, -0.91f, 0.85f);
-        Put(root, "plate", NamePlate.X, NamePlate.Y, 1.05f);
+        Put(root, "plate", NamePlate.X, NamePlate.Y, 1.1f);
         Put(root, "lamp", -1.8f, -0.93f, 0.9f);
         var hands = root.AddChild("hands").At(Boss.X, -0.8f).Scaled(0.7f);
         hands.AddChild(Rigs.Build("ending/management/hands"));

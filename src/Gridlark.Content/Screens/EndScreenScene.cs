@@ -32,9 +32,9 @@ internal static class EndScreenScene
         kid.Add(new GraphPlayer { Graph = Dancing });
         screen.Add(Sounds.Ambience("amb_title", fadeSeconds: 3));
 
-        var words = screen.Box("Words", 1200, 420).Pin(Anchor.UpperCenter, 0, -230);
+        var words = screen.Box("Words", 1400, 420).Pin(Anchor.UpperCenter, 0, -230);
         words.Heading("end.title", size: 150);
-        words.Paragraph("end.thanks", 1000, Lettering.Name with { Size = 44 }).Pin(Anchor.UpperCenter, 0, -330).Alignment = Anchor.MiddleCenter;
+        words.Paragraph("end.thanks", 1300, Lettering.Name with { Size = 44 }).Pin(Anchor.UpperCenter, 0, -330).Alignment = Anchor.MiddleCenter;
 
         var prompts = screen.PromptBar();
         prompts.Hint(Actions.Select, "end.continue");
