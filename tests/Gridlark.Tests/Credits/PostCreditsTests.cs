@@ -60,6 +60,19 @@ public sealed class PostCreditsTests : WorldTest
     }
 
     [Fact]
+    public void ARecordOfTheWrongKindLeavesTheFlagDownRatherThanMissing()
+    {
+        GameDriver.LaunchBare(Host);
+        PostCreditsManager.SetPostCredits(true);
+
+        PostCreditsManager.instance!.ISetAttributes("not a record");
+        Assert.False(PostCreditsManager.PostCredits);
+
+        PostCreditsManager.SetPostCredits(true);
+        Assert.True(PostCreditsManager.PostCredits);
+    }
+
+    [Fact]
     public void TheDressingWaitsForTheSaveToBeRead()
     {
         List<string> dressed = [];
