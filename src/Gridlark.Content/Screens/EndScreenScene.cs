@@ -34,7 +34,7 @@ internal static class EndScreenScene
 
         var words = screen.Box("Words", 1400, 420).Pin(Anchor.UpperCenter, 0, -230);
         words.Heading("end.title", size: 150);
-        words.Paragraph("end.thanks", 1300, Lettering.Name with { Size = 44 }).Pin(Anchor.UpperCenter, 0, -330).Alignment = Anchor.MiddleCenter;
+        words.Paragraph("end.thanks", 1300, Lettering.Name with { Size = 44, Outline = new(HouseColours.Ink, 0.12f) }).Pin(Anchor.UpperCenter, 0, -330).Alignment = Anchor.MiddleCenter;
 
         var prompts = screen.PromptBar();
         prompts.Hint(Actions.Select, "end.continue");

@@ -13,7 +13,11 @@ internal sealed class EndingStop : ITourStop
     public void Visit(Tourist tourist)
     {
         var host = tourist.Host;
-        var game = GameDriver.LaunchBare(host).Open(GameScenes.Ending);
+        var game = GameDriver.LaunchBare(host).Open(GameScenes.Title);
+        host.Run(1);
+        tourist.Snap("title-before-the-credits");
+
+        game.Close(GameScenes.Title).Open(GameScenes.Ending);
         host.Run(1.6f);
         tourist.Snap("office");
 
