@@ -4,6 +4,7 @@ using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Text;
 using Tamberlyn.NuvraGrid;
 using Tamberlyn.NuvraGrid.Puzzle;
+using Tamberlyn.NuvraGrid.Undo;
 using Tamberlyn.NuvraText;
 
 namespace Gridlark.Speech;
@@ -132,6 +133,7 @@ public sealed class SpeechBubble : Component
         Exit.OnPlayerAttachToExit += AttachedToExit;
         Exit.steppedOffExitEvent += SteppedOffExit;
         Exit.steppedOnExitEvent += ExitOpened;
+        UndoCommandInvoker.onUndoCommand += SteppedOffExit;
         PuzzleManagerBase.onPuzzleLoaded += ResetGates;
         PuzzleManagerBase.onPuzzleCompletedInitiated += PuzzleCompleting;
     }
@@ -143,6 +145,7 @@ public sealed class SpeechBubble : Component
         Exit.OnPlayerAttachToExit -= AttachedToExit;
         Exit.steppedOffExitEvent -= SteppedOffExit;
         Exit.steppedOnExitEvent -= ExitOpened;
+        UndoCommandInvoker.onUndoCommand -= SteppedOffExit;
         PuzzleManagerBase.onPuzzleLoaded -= ResetGates;
         PuzzleManagerBase.onPuzzleCompletedInitiated -= PuzzleCompleting;
 
@@ -215,6 +218,7 @@ public sealed class SpeechBubble : Component
 
     private void AttachedToExit() => _exitSteppedOn = true;
 
+    // An undo takes the player off the exit without a step off it, and can no longer come once the hatch has opened.
     private void SteppedOffExit() => _exitSteppedOn = false;
 
     private void ExitOpened(bool hatchOpen) => _canTriggerSpeech = false;
