@@ -61,7 +61,7 @@ internal static class Speech
             Fit = SpriteFit.Sliced,
             Size = new Vector2(1, 110 * Unit),
         });
-        speech.AddChild("tail").At(-0.12f, 12 * Unit).Add(new SpriteView { Sprite = Sprites.Get("props/speech/tail"), SortingOrder = 1 });
+        speech.AddChild("tail").At(-0.12f, 10 * Unit).Add(new SpriteView { Sprite = Sprites.Get("props/speech/tail"), SortingOrder = 1 });
 
         TextLabel label = (Lettering.Print with { Size = TextSize }).NewLabel();
         (label.Wrap, label.SortingOrder, label.Box) = (true, 2, new Rect(-0.4f, 14 * Unit, 0.8f, 88 * Unit));
