@@ -20,6 +20,7 @@ internal static class Speech
 
     private const float Unit = 1f / ArtIndex.DrawingUnits;
     private const float TextSize = 0.2f;
+    private const string Popup = "popup";
 
     /// <summary>Pops up while "Show" is set and shrinks away after.</summary>
     public static AnimationGraph Bubble => field ??= new AnimationGraph("Speech bubble", layer =>
@@ -85,6 +86,28 @@ internal static class Speech
         bubble.OnSpeechStarted.Add(speech.Add(Sounds.Voice(voice)).PlayAudio);
         return piece;
     }
+
+    /// <summary>
+    /// Gives a piece a comic-book noise, "popup.balloon.1" and on, that a graph state sets off with <see cref="PopUp"/>.
+    /// </summary>
+    public static void Noise(this PuzzlePiece piece, string keys, int count, float height)
+    {
+        SceneObject popup = piece.Owner.AddChild(Popup).At(0.22f, height).Inactive();
+        popup.Add(new SortGroup { SortingLayer = SortingLayers.Captions, SortsAtRoot = true });
+        popup.AddChild("burst").Scaled(0.8f).Add(new SpriteView { Sprite = Sprites.Get("props/speech/burst") });
+        TextLabel label = (Lettering.Title with { Size = 0.2f, Colour = HouseColours.Pink }).NewLabel();
+        label.SortingOrder = 1;
+        popup.AddChild("word").Add(label).Transform.LocalAngle = 8;
+        popup.Add(new AutoDisable
+        {
+            duration = 0.7f,
+            text = label,
+            randomLines = [.. Enumerable.Range(1, count).Select(n => new LocalisedText($"{keys}.{n}"))],
+        });
+    }
+
+    /// <summary>Shows the noise of the graph's piece.</summary>
+    public static void PopUp(GraphPlayer graph) => graph.Owner.FindInChildren(Popup)?.SetActive(true);
 
     /// <summary>Adds to a clip a request to speak, which the bubble grants now and then.</summary>
     public static Clip Chatty(this Clip clip, double at = 0) => clip.Event<SpeechBubble>(at, bubble =>
