@@ -115,7 +115,7 @@ internal static class PatronTemplates
     {
         Doppleganger mime = Piece(Doppleganger_22, new Doppleganger()).Bumpable().FairGame();
         mime._movement = mime.Owner.Add(new MimeMovement { moveTo = Rules.MimeStep, invertDirection = true });
-        return mime.Patron("mirror-mime", room, PatronGraphs.Mime).Speaks("mirror-mime", "sfx_voice_mime", room);
+        return mime.Patron("mirror-mime", room, PatronGraphs.Mime).Speaks("mirror-mime", "sfx_voice_mirror_mime", room);
     }
 
     // It hides both him and whoever he is driving, so it is sorted apart from either.

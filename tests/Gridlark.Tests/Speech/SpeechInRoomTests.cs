@@ -47,7 +47,7 @@ public sealed class SpeechInRoomTests : WorldTest
         if (type == "Room5")
             Assert.All(voices, voice => Assert.Equal("sfx_voice_infected", voice));
         else
-            Assert.Equal(8, voices.Distinct().Count());
+            Assert.Equal(9, voices.Distinct().Count());
     }
 
     // Two requests, since the first may be refused; a refusal then makes the next certain. A line is heard out.
