@@ -2,6 +2,7 @@ using Gridlark.Speech;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Localisation;
 using Tamberlyn.Engine.Text;
+using Tamberlyn.NuvraText;
 
 namespace Gridlark.Tests.Speech;
 
@@ -99,6 +100,20 @@ public sealed class SpeechBubbleTests : WorldTest
 
         Assert.Equal(["x", "x", "x"], said);
         Assert.Equal((3, 3), (started, finished));
+    }
+
+    [Fact]
+    public void AutoTypingHandsTheLineToTheReveal()
+    {
+        SpeechBubble bubble = Bubble(Set(random: ["line.1"]));
+        var reveal = bubble.Owner.Add(new TextFade { text = bubble._text! });
+        (bubble._textFade, bubble._autoType) = (reveal, true);
+        Step();
+        bubble.TriggerSpeech();
+        Step();
+
+        Assert.Equal((Words[1], true), (reveal.targetText, reveal.animatingText));
+        Assert.StartsWith("<color=#", bubble._text!.Text, StringComparison.Ordinal);
     }
 
     [Theory]
