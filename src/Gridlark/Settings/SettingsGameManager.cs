@@ -218,7 +218,7 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
 
         public bool Load() => ((INuvraSaveAsset)this).Load<T>().loadSuccess;
 
-        public void Save() => ((INuvraSaveAsset)this).Save();
+        public void Save() => NuvraSave.SaveData(this);
 
         public void SetData(T? data) => Data = data ?? new T();
     }

@@ -1,0 +1,41 @@
+using Gridlark.Content.Flow;
+using Gridlark.GameState;
+using Gridlark.Workshop.Driving;
+using Tamberlyn.Engine.Hosting;
+
+namespace Gridlark.Workshop.Touring.Stops;
+
+/// <summary>Each tab of the settings, opened from the main menu, and the question before the save is deleted.</summary>
+internal sealed class SettingsStop : ITourStop
+{
+    public string Name => "settings";
+
+    public void Visit(Tourist tourist)
+    {
+        var game = GameDriver.LaunchBare(tourist.Host).Open(GameScenes.MainMenu).WaitFor(Game.GameStateType.MainMenu);
+        game.Open(GameScenes.Settings).WaitFor(Game.GameStateType.Settings);
+        var player = new InterfaceDriver(tourist.Host, DrivenBy.Keyboard);
+
+        player.GoTo("settings.music");
+        Snap("audio");
+        foreach (var tab in new[] { "display", "access", "language", "data", "credits" })
+        {
+            player.Press($"settings.{tab}");
+            Snap(tab);
+        }
+
+        player.Press("settings.data");
+        player.Press("settings.delete");
+        Snap("delete");
+        player.Cancel();
+
+        new InterfaceDriver(tourist.Host, DrivenBy.Mouse).GoTo("settings.display");
+        Snap("mouse");
+
+        void Snap(string caption)
+        {
+            tourist.Host.Run(0.7f);
+            tourist.Snap(caption);
+        }
+    }
+}
