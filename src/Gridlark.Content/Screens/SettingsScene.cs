@@ -72,7 +72,7 @@ internal static class SettingsScene
         void Volume(string key, AudioType channel)
         {
             var fader = page.Slider(key, withReadout: true, width: PageWidth);
-            (fader.Slider.Max, fader.Slider.KeyStep, fader.Slider.WholeNumbers) = (100, 5, true);
+            (fader.Slider.Max, fader.Slider.WholeNumbers) = (100, true);
             fader.Owner.Add(new AudioVolumeSlider { audioType = channel });
             fader.Owner.Add(new SliderUpdateValueText { valueText = fader.Readout, suffix = "%" });
         }
