@@ -1,10 +1,13 @@
 using Gridlark.Audio;
+using Gridlark.Content.Audio;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
 using Gridlark.Content.Interface;
 using Gridlark.GameState;
 using Gridlark.Settings;
+using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
+using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraSFX;
 using Tamberlyn.NuvraTools.Utils;
@@ -25,6 +28,13 @@ internal static class SettingsScene
         ("raver", "team.raver"), ("goth", "team.goth"), ("mime", "team.mime"), ("clown", "team.clown"),
     ];
 
+    // The staff dance in time, every other one on the off-beat.
+    private static AnimationGraph Bob => field ??= AnimationGraph.Playing("Staff bob",
+        Clip.Loop(Tempo.BeatSeconds).MoveY("Scale", (0, 0), (0.5, 12, Ease.OutQuad), (1, 0, Ease.InQuad)));
+
+    private static AnimationGraph Sway => field ??= AnimationGraph.Playing("Staff sway",
+        Clip.Loop(Tempo.BeatSeconds).MoveY("Scale", (0, 12), (0.5, 0, Ease.InQuad), (1, 12, Ease.OutQuad)).Turn("Scale", 3, -3, 3));
+
     public static void Build(Scene scene)
     {
         var screen = scene.Add(Panels.Screen("Settings", CanvasOrders.Settings));
@@ -37,9 +47,16 @@ internal static class SettingsScene
 
         // Over a paused room the room shows through; from the lobby the club's main floor stands behind.
         if (SettingsPreviousSceneHolder.PreviousState != Game.GameStateType.InGameMenu)
+        {
             screen.Backdrop("records/backdrop-main");
-
-        screen.Veil(0.8f);
+            screen.Veil(0.8f);
+        }
+        else
+        {
+            // The room is sharper than a backdrop, so it is kept further back.
+            screen.Veil();
+            screen.Veil(0.7f);
+        }
         var frame = screen.Panel("Frame", Entrance.FromBelow).ShownAtStart();
         var office = frame.Owner;
         office.Heading("settings.title");
@@ -130,6 +147,9 @@ internal static class SettingsScene
 
         var rumble = page.Toggle("settings.vibration", width: PageWidth);
         rumble.Owner.Add(new SettingsVibrateButton { _toggle = rumble.Toggle });
+
+        var note = page.Parent!.Card("Note", 900, 150).Pin(Anchor.LowerCenter, 0, 24).Tilted(1.5f);
+        note.Paragraph("settings.access.note", 800, Lettering.Print with { Size = 27 });
     }
 
     /// <summary>The host at the door says his line in whichever language is chosen.</summary>
@@ -171,7 +191,8 @@ internal static class SettingsScene
         foreach (var (rig, role) in Staff)
         {
             var member = line.Box(rig, 140, 260);
-            member.Illustration(Rigs.Build($"cast/{rig}/{rig}"), scale: 0.8f).Pin(Anchor.LowerCenter, 0, 80);
+            var figure = member.Illustration(Rigs.Build($"cast/{rig}/{rig}"), scale: 0.8f).Pin(Anchor.LowerCenter, 0, 80);
+            figure.Add(new GraphPlayer { Graph = line.Children.Count % 2 == 0 ? Bob : Sway });
             member.Label(role, Lettering.Eyebrow with { Size = 17, Spacing = 0.08f }).Sized(140, 60).Pin(Anchor.LowerCenter, 0, 6).Wrap = true;
         }
     }

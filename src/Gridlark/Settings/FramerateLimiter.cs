@@ -81,8 +81,10 @@ public sealed class FramerateLimiter : Component
 
     protected override void OnCreate()
     {
-        if (_instance is not null)
+        if (_instance is { } keeper)
         {
+            // Another keeper comes with a fresh start of the game, which may follow the deletion of every preference.
+            keeper.ApplyPreferences();
             Owner.DestroyNow();
             return;
         }

@@ -4,6 +4,7 @@ using Gridlark.Content.Rooms;
 using Gridlark.GameState;
 using Gridlark.Settings;
 using Gridlark.Workshop.Driving;
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Localisation;
@@ -111,11 +112,20 @@ public sealed class SettingsScreenTests : WorldTest
 
         player.Press("menu.settings");
         Game.WaitFor(GameStateType.Settings);
+        player.Press("settings.access");
+        player.Press("settings.shake");
+        Assert.All(Scenes.FindAll<ShakeListener>(includeInactive: true), camera => Assert.False(camera.Enabled));
         player.Cancel();
 
         Game.WaitFor(GameStateType.InGameMenu);
         player.Await("pause.resume");
         Assert.False(Scenes.IsOpen(GameScenes.Settings.sceneName));
+
+        // The cameras of a room that opens later are told as well.
+        Restart();
+        Game = GameDriver.LaunchBare(Host, GameDriver.WorldOf(room), decor: false).Enter(room);
+        Assert.NotEmpty(Scenes.FindAll<ShakeListener>(includeInactive: true));
+        Assert.All(Scenes.FindAll<ShakeListener>(includeInactive: true), camera => Assert.False(camera.Enabled));
     }
 
     [Fact]
@@ -124,7 +134,10 @@ public sealed class SettingsScreenTests : WorldTest
         var player = OpenFromMainMenu(DrivenBy.Keyboard);
         player.Press("settings.access");
         player.Press("settings.puke");
-        Assert.False(PukeManager.PukeEnabled);
+        player.Press("settings.display");
+        player.GoTo("settings.fps");
+        player.Move(MoveDirection.Right);
+        Assert.Equal((false, 90), (PukeManager.PukeEnabled, FramerateLimiter.TargetFPS));
 
         player.Press("settings.data");
         player.Press("settings.delete");
@@ -139,6 +152,7 @@ public sealed class SettingsScreenTests : WorldTest
 
         // Opening the settings stored the frame limit.
         Assert.False(Preferences.Has(FramerateLimiter.PrefKeyTargetFPS));
+        Assert.Equal(60, FramerateLimiter.TargetFPS);
     }
 
     private GameDriver Game { get; set; } = null!;

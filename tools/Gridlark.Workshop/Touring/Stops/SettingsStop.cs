@@ -1,3 +1,4 @@
+using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
 using Gridlark.GameState;
 using Gridlark.Workshop.Driving;
@@ -37,5 +38,27 @@ internal sealed class SettingsStop : ITourStop
             tourist.Host.Run(0.7f);
             tourist.Snap(caption);
         }
+    }
+}
+
+/// <summary>The settings over a paused room, reached from the pause menu with a gamepad.</summary>
+internal sealed class SettingsOverRoomStop : ITourStop
+{
+    public string Name => "settings-over-room";
+
+    public void Visit(Tourist tourist)
+    {
+        var room = Club.World.Puzzles.First(puzzle => puzzle.PuzzleID == "main-06");
+        var game = GameDriver.LaunchBare(tourist.Host).Enter(room);
+        tourist.Host.Run(3);
+        game.Open(GameScenes.Pause).Close(GameScenes.Hud).WaitFor(Game.GameStateType.InGameMenu);
+
+        var player = new InterfaceDriver(tourist.Host, DrivenBy.Gamepad);
+        player.Press("menu.settings");
+        game.WaitFor(Game.GameStateType.Settings);
+        player.Press("settings.access");
+        player.GoTo("settings.puke");
+        tourist.Host.Run(0.7f);
+        tourist.Snap("comfort");
     }
 }
