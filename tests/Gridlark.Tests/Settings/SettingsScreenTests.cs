@@ -63,6 +63,34 @@ public sealed class SettingsScreenTests : WorldTest
         Assert.True(holds(Host), "after a restart");
     }
 
+    [Fact]
+    public void TheFadersReachWhatIsHeard()
+    {
+        var player = OpenFromMainMenu(DrivenBy.Keyboard);
+        Down("settings.music");
+        Down("settings.ambience");
+        Assert.Equal(0, LoudnessOf(() => { }), 0.001f);
+        Assert.InRange(LoudnessOf(() => player.Press("settings.access")), 0.01f, 1);
+
+        player.Press("settings.audio");
+        Down("settings.sfx");
+        Assert.Equal(0, LoudnessOf(() => player.Press("settings.access")), 0.001f);
+
+        void Down(string fader)
+        {
+            player.GoTo(fader);
+            for (var step = 0; step < 10; step++)
+                player.Move(MoveDirection.Left);
+        }
+
+        static float LoudnessOf(Action press)
+        {
+            Hearing.Record(2);
+            press();
+            return Hearing.Record(0.3f).Peak().X;
+        }
+    }
+
     [Theory]
     [InlineData(DrivenBy.Keyboard)]
     [InlineData(DrivenBy.Gamepad)]
