@@ -151,6 +151,13 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
 
     protected override void OnDisable() => Game.gameStateChanged -= OnGameStateChanged;
 
+    // The volumes are stored as the settings close, and a game that quits from the settings closes them too.
+    protected override void OnApplicationQuit()
+    {
+        if (SettingsLoaded && Game.CurrentStateType == Game.GameStateType.Settings)
+            SaveSettings();
+    }
+
     private SaveAsset<DisplaySettingsSave> DisplayAsset =>
         _displaySettingsSaveAsset ??= new SaveAsset<DisplaySettingsSave>(ISaveID, "GameSettings/Display/" + DisplayPlatformKey);
 

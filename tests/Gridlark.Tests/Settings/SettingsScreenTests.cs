@@ -64,6 +64,19 @@ public sealed class SettingsScreenTests : WorldTest
     }
 
     [Fact]
+    public void AVolumeChangedJustBeforeQuittingIsKept()
+    {
+        var player = OpenFromMainMenu(DrivenBy.Gamepad);
+        player.GoTo("settings.music");
+        player.Move(MoveDirection.Right);
+
+        Restart();
+        Launch();
+
+        Assert.Equal(0.55f, NuvraSFX.Instance!.targetMusicVolume, 0.001f);
+    }
+
+    [Fact]
     public void TheFadersReachWhatIsHeard()
     {
         var player = OpenFromMainMenu(DrivenBy.Keyboard);
