@@ -13,7 +13,8 @@ public sealed class TitleScreenManager : Component
     public required PlayerAction anyKeyActionRef;
     public Play2DSFX? ambienceSFX;
     public required LoadScene mainMenuSceneLoad;
-    public required UnloadScene titleSceneUnload;
+    /// <summary>Not needed when the load is a journey that closes the street itself.</summary>
+    public UnloadScene? titleSceneUnload;
 
     public bool allowInput = true;
 
@@ -37,7 +38,7 @@ public sealed class TitleScreenManager : Component
         gameStarting = true;
         ambienceSFX?.StopAudio();
         mainMenuSceneLoad.LoadNewScene();
-        titleSceneUnload.UnloadScenes();
+        titleSceneUnload?.UnloadScenes();
     }
 
     /// <summary>For scenes that hold the title back, as the credits' return does.</summary>
