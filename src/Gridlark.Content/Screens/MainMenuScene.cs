@@ -138,7 +138,7 @@ internal static class MainMenuScene
         var leaving = new ConfirmDialog(screen, "menu.quit.title", "menu.quit.body", onYes: App.Quit);
         Button("menu.quit", leaving.Open);
 
-        screen.Add(new ZineOpener
+        var zineOpener = screen.Add(new ZineOpener
         {
             _openZineReference = Actions.OpenZine,
             devZineCode = SecretCodes.Handshake,
@@ -153,9 +153,10 @@ internal static class MainMenuScene
         menu.Add(new GameStateEventListener
         {
             _newGameState = [Secrets, Zine, MainMenuCredits, Game.GameStateType.Settings],
-            _event = { panel.Hide, () => booth.SetShutterCanAnimate(false) },
+            _event = { panel.Hide },
         });
-        menu.Add(new GameStateEventListener { _newGameState = [MainMenu], _event = { panel.Show, () => booth.SetShutterCanAnimate(true) } });
+        menu.Add(new GameStateEventListener { _newGameState = [Secrets], _event = { () => booth.SetShutterCanAnimate(false) } });
+        menu.Add(new GameStateEventListener { _newGameState = [MainMenu], _event = { zineOpener.RefreshButton, panel.Show } });
         menu.Add(new TeamScreenToMainMenu { _returnToMainMenu = { team.Btn.Select } });
 
         var prompts = menu.PromptBar();

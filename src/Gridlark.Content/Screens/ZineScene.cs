@@ -1,7 +1,103 @@
+using Gridlark.Content.Audio;
+using Gridlark.Content.Flow;
+using Gridlark.Content.Input;
+using Gridlark.Content.Interface;
+using Gridlark.Menus;
+using System.Globalization;
+using Tamberlyn.Engine.Animation;
+using Tamberlyn.Engine.Drawing;
+using Tamberlyn.Engine.UI;
+
 namespace Gridlark.Content.Screens;
 
-/// <summary>The zine, over the main menu.</summary>
+/// <summary>
+/// The Hatch, the club's photocopied zine, open on the desk: six pages of lore and tips in four spreads. Each page is pressed to
+/// turn it, so the selection rests on the left or the right page.
+/// </summary>
 internal static class ZineScene
 {
-    public static void Build(Scene scene) => scene.Add("Zine");
+    private const float PageWidth = 560;
+    private const float PageHeight = 760;
+
+    /// <summary>Who is pictured on each page, photocopied.</summary>
+    private static readonly string[] Pictures =
+        ["cast/player/front", "cast/player/push-side", "cast/bouncer/bouncer", "cast/headbanger/headbanger", "cast/mime/mime", "cast/goth/goth"];
+
+    private static AnimationGraph Photocopied => field ??= AnimationGraph.Playing("Photocopy", Clip.Still.Tint("", Colour.Hex("#b8aacc")));
+
+    public static void Build(Scene scene)
+    {
+        var screen = scene.Add(Panels.Screen("Zine"));
+        var panel = screen.Panel("Zine", Entrance.FromBelow).ShownAtStart();
+        var root = panel.Owner;
+        root.Veil(0.92f);
+
+        var desk = root.Box("Desk", PageWidth * 2, PageHeight).Pin(Anchor.MiddleCenter, 0, 10).Tilted(-1.5f);
+        SceneObject[] spreads =
+        [
+            Spread(desk, "Cover", left => Cover(left), right => Page(right, 1)),
+            Spread(desk, "2-3", left => Page(left, 2), right => Page(right, 3)),
+            Spread(desk, "4-5", left => Page(left, 4), right => Page(right, 5)),
+            Spread(desk, "6", left => Page(left, 6), right => BackCover(right)),
+        ];
+        desk.Picture("front/paper/spine").Pin(Anchor.MiddleCenter);
+
+        var pages = root.Add(new ZinePages { spreads = spreads, onTurned = { root.Add(Sounds.Effect("sfx_ui_page_turn")).PlayAudio } });
+        var back = desk.Hotspot("Previous page", PageWidth, PageHeight, pages.Previous);
+        back.Owner.Pin(Anchor.MiddleLeft);
+        var next = desk.Hotspot("Next page", PageWidth, PageHeight, pages.Next);
+        next.Owner.Pin(Anchor.MiddleRight);
+        panel.OpensOn(next);
+
+        var close = screen.Unloads(GameScenes.Zine);
+        var prompts = root.PromptBar();
+        prompts.Hint(Actions.Select, "ending.next");
+        prompts.Prompt(Actions.Back, "ui.back", close.UnloadScenes).GoingBack();
+    }
+
+    private static SceneObject Spread(SceneObject desk, string name, Action<SceneObject> left, Action<SceneObject> right)
+    {
+        var spread = desk.Box(name).Fill();
+        left(Sheet(spread, "Left", Anchor.MiddleLeft));
+        right(Sheet(spread, "Right", Anchor.MiddleRight));
+        return spread;
+    }
+
+    private static SceneObject Sheet(SceneObject spread, string name, Anchor side)
+    {
+        var sheet = spread.Box(name, PageWidth, PageHeight).Pin(side);
+        sheet.Picture("front/paper/page").Fill();
+        return sheet;
+    }
+
+    private static void Page(SceneObject page, int number)
+    {
+        var ink = Lettering.Print with { Size = 27, Alignment = Anchor.UpperLeft };
+        page.Label($"zine.{number}.title", Lettering.Title with { Size = 44, Colour = HouseColours.Ink, Outline = default, Shadow = new(HouseColours.Pink, 0.06f, new Vector2(0.05f, -0.06f)) })
+            .Sized(480, 60).Pin(Anchor.UpperCenter, 0, -40);
+
+        var photo = page.Box("Photo", 380, 300).Pin(Anchor.UpperCenter, number % 2 == 0 ? -20 : 20, -118).Tilted(number % 2 == 0 ? -2.5f : 2);
+        photo.Picture("front/paper/photo").Fill();
+        var art = Rigs.Build(Pictures[number - 1]);
+        photo.Illustration(art, 0.95f).Pin(Anchor.MiddleCenter, 0, -120);
+        art.Add(new GraphPlayer { Graph = Photocopied });
+        photo.Picture("front/paper/tape").Pin(Anchor.UpperCenter, 0, 16).Tilted(number * 7 % 10 - 5);
+
+        page.Paragraph($"zine.{number}.body", 470, ink).Pin(Anchor.UpperCenter, 0, -440);
+        page.Text("Folio", Lettering.Print with { Size = 24 }, number.ToString(CultureInfo.InvariantCulture)).Pin(Anchor.LowerCenter, 0, 26);
+    }
+
+    private static void Cover(SceneObject page)
+    {
+        page.Label("zine.title", Lettering.Neon with { Size = 150 }).Pin(Anchor.UpperCenter, 0, -110).Tilted(-4);
+        var art = Rigs.Build("cast/player/fall");
+        page.Illustration(art, 2.1f).Pin(Anchor.MiddleCenter, 10, -260);
+        page.Picture("front/booth/ticket", 1.4f).Pin(Anchor.LowerLeft, 60, 70).Tilted(12);
+    }
+
+    private static void BackCover(SceneObject page)
+    {
+        page.Picture("front/street-parts/poster").Pin(Anchor.MiddleCenter, 0, 20).Tilted(4);
+        page.Picture("front/paper/tape").Pin(Anchor.MiddleCenter, -90, 270).Tilted(-20);
+    }
 }

@@ -205,6 +205,9 @@ public sealed class KonamiCode : Component, IMisc_Observable<Misc_AchievementPro
     protected override void OnEnable()
     {
         Game.gameStateChanged += OnGameStateChanged;
+        if (Game.CurrentStateType == Game.GameStateType.Secrets)
+            EnableKonami();
+
         if (_swipeInput is not null)
             _swipeInput.inputSwipeDirection += OnSwipe;
     }

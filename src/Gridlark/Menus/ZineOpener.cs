@@ -14,6 +14,13 @@ public sealed class ZineOpener : Component
 
     private PlayerAction? _openZine;
 
+    /// <summary>Shows the button if the zine has been unlocked since the desk opened, as it can be from the cash machine over it.</summary>
+    public void RefreshButton()
+    {
+        if (GameManager.Ready)
+            zineBtn.SetActive(devZineCode.IsComplete());
+    }
+
     protected override void OnCreate() => zineBtn.SetActive(false);
 
     protected override void OnStart() => StartRoutine(WaitForSave());
@@ -30,7 +37,7 @@ public sealed class ZineOpener : Component
     private IEnumerator<Wait> WaitForSave()
     {
         yield return Wait.Until(() => GameManager.Ready);
-        zineBtn.SetActive(devZineCode.IsComplete());
+        RefreshButton();
         _openZine = _openZineReference.Copy();
         _openZine.Enable();
         _openZine.Performed += OnOpenZine;
