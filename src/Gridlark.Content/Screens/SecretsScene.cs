@@ -53,7 +53,7 @@ internal static class SecretsScene
 
         var machine = root.Box("Machine", 760, 1000).Pin(Anchor.MiddleCenter, MachineX, -40);
         machine.Picture("front/cashpoint/body");
-        var animator = machine.Add(new GraphPlayer { Graph = Machine, unscaledTime = true });
+        var animator = root.Add(new GraphPlayer { Graph = Machine, unscaledTime = true });
 
         var glass = machine.Box("Glass", 600, 340).Pin(Anchor.MiddleCenter, 0, 140);
         glass.Picture("front/cashpoint/screen-off");
