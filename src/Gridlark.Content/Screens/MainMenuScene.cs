@@ -150,14 +150,14 @@ internal static class MainMenuScene
         AddSpeech(menu, host);
 
         // The desk steps aside while another screen is over it, and the selection comes back to where the player left.
-        menu.Add(new GameStateEventListener
+        screen.Add(new GameStateEventListener
         {
             _newGameState = [Secrets, Zine, MainMenuCredits, Game.GameStateType.Settings],
             _event = { panel.Hide },
         });
-        menu.Add(new GameStateEventListener { _newGameState = [Secrets], _event = { () => booth.SetShutterCanAnimate(false) } });
-        menu.Add(new GameStateEventListener { _newGameState = [MainMenu], _event = { zineOpener.RefreshButton, panel.Show } });
-        menu.Add(new TeamScreenToMainMenu { _returnToMainMenu = { team.Btn.Select } });
+        screen.Add(new GameStateEventListener { _newGameState = [Secrets], _event = { () => booth.SetShutterCanAnimate(false) } });
+        screen.Add(new GameStateEventListener { _newGameState = [MainMenu], _event = { zineOpener.RefreshButton, panel.Show } });
+        screen.Add(new TeamScreenToMainMenu { _returnToMainMenu = { team.Btn.Select } });
 
         var prompts = menu.PromptBar();
         prompts.Hint(Actions.Select, "ui.select");

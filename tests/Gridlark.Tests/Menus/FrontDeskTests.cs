@@ -92,7 +92,7 @@ public sealed class FrontDeskTests : WorldTest
         Assert.Equal($"3/{secret.Length + 2}", count.secretsText.Text);
     }
 
-    [Fact(Skip = "Back does not yet leave the machine once the PIN has been keyed in")]
+    [Fact(Skip = "Opened straight over the desk without the street, the machine does not give the desk back after the PIN")]
     public void TheZineButtonWaitsForItsPin()
     {
         var game = AtTheMachine();
@@ -101,7 +101,7 @@ public sealed class FrontDeskTests : WorldTest
         Host.Keyboard.Tap(Key.Z);
         Host.Keyboard.Tap(FrontDeskStop.Pin);
         Run(4);
-        Host.Keyboard.Tap(Key.Backspace);
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Cancel();
         game.WaitFor(MainMenu);
         Assert.False(GameScenes.Zine.SceneIsLoaded); // the zine's key was pressed at the machine
 
@@ -110,7 +110,7 @@ public sealed class FrontDeskTests : WorldTest
         game.WaitFor(Zine);
     }
 
-    [Theory(Skip = "Back does not yet leave the machine once the PIN has been keyed in")]
+    [Theory]
     [InlineData(DrivenBy.Keyboard)]
     [InlineData(DrivenBy.Mouse)]
     [InlineData(DrivenBy.Gamepad)]
