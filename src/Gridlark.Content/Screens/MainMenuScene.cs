@@ -12,6 +12,7 @@ using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Localisation;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraTools.Utils;
 using Tamberlyn.NuvraUI;
 using static Gridlark.GameState.Game.GameStateType;
 
@@ -120,8 +121,11 @@ internal static class MainMenuScene
     private static void AddInterface(Scene scene, BoothShutter booth, Host host)
     {
         var screen = scene.Add(Panels.Screen("Front desk"));
-        var panel = screen.Panel("Menu", Entrance.FromLeft).ShownAtStart(0.2f);
+        var panel = screen.Panel("Menu", Entrance.FromLeft);
         var menu = panel.Owner;
+
+        // The desk makes its entrance a moment after it opens, unless another screen has been opened over it by then.
+        screen.Add(new NuvraEventDelay { invokeOnStart = true, eventDelay = 0.2f, delayedEvent = { ShowIfOnTop } });
         var buttons = menu.Column("Buttons", spacing: 22).Pin(Anchor.MiddleCenter, ButtonsX, -90);
 
         var play = Button("menu.play", null);
@@ -162,6 +166,12 @@ internal static class MainMenuScene
         var prompts = menu.PromptBar();
         prompts.Hint(Actions.Select, "ui.select");
         prompts.Prompt(Actions.Back, "ui.back", screen.Travels(GameScenes.Title, GameScenes.MainMenu).LoadNewScene).GoingBack();
+
+        void ShowIfOnTop()
+        {
+            if (Game.CurrentStateType == MainMenu)
+                panel.Show();
+        }
 
         NuvraUIButton Button(string key, Action? onPress)
         {

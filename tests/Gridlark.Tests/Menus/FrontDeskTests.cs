@@ -92,7 +92,7 @@ public sealed class FrontDeskTests : WorldTest
         Assert.Equal($"3/{secret.Length + 2}", count.secretsText.Text);
     }
 
-    [Fact(Skip = "Opened straight over the desk without the street, the machine does not give the desk back after the PIN")]
+    [Fact]
     public void TheZineButtonWaitsForItsPin()
     {
         var game = AtTheMachine();
