@@ -23,7 +23,10 @@ internal sealed class TextStep : IBakeStep
             .Concat(list.RegionalFaces.Values.Distinct().Select(name => Open(name, used, texelsPerEm: 48)))
             .ToDictionary(face => face.Name);
 
-        CheckGlyphs(tables, list, faces);
+        List<ContentException> faults = [.. tables.Faults, .. CheckGlyphs(tables, list, faces)];
+        if (faults.Count > 0)
+            throw new AggregateException(faults);
+
         Parallel.ForEach(faces.Values, face => face.Bake(context));
         context.Write(context.RelativePath(listPath), File.ReadAllBytes(listPath));
         new CopyStep("fonts/licences").Run(context);
@@ -35,20 +38,23 @@ internal sealed class TextStep : IBakeStep
         }
     }
 
-    private static void CheckGlyphs(StringTables tables, FontList list, Dictionary<string, FaceBaker> faces)
+    /// <summary>A fault for each string that a font cannot draw, naming the first such font and character.</summary>
+    private static IEnumerable<ContentException> CheckGlyphs(StringTables tables, FontList list, Dictionary<string, FaceBaker> faces)
     {
         foreach (StringTables.Text text in tables.Texts)
         {
             // A language with a face of its own may not borrow its neighbours' letterforms.
             string[] regional = list.RegionalFaces.TryGetValue(text.Locale, out string? own) ? [own] : [];
-            foreach ((string font, string[] names) in list.Faces)
+            var lack = list.Faces
+                .Select(font => (Font: font.Key, Faces: font.Value.Concat(regional).Select(name => faces[name]).ToArray()))
+                .SelectMany(font => text.Entry.Text
+                    .Where(character => character != '\n' && !font.Faces.Any(face => face.Characters.Contains(character)))
+                    .Select(character => (font.Font, Character: character)))
+                .FirstOrDefault();
+            if (lack.Font is not null)
             {
-                FaceBaker[] candidates = [.. names.Concat(regional).Select(name => faces[name])];
-                foreach (char character in text.Entry.Text.Where(character => character != '\n'))
-                {
-                    if (!candidates.Any(face => face.Characters.Contains(character)))
-                        throw new ContentException(text.File, text.Entry.Line, $"font '{font}' has no glyph for '{character}' (U+{(int)character:X4})");
-                }
+                yield return new ContentException(
+                    text.File, text.Entry.Line, $"'{text.Entry.Key}': font '{lack.Font}' has no glyph for '{lack.Character}' (U+{(int)lack.Character:X4})");
             }
         }
     }

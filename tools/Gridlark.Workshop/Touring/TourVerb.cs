@@ -2,6 +2,8 @@ using Gridlark.Content;
 using Gridlark.Desktop.Rendering;
 using Gridlark.Desktop.Windowing;
 using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Localisation;
+using Tamberlyn.Engine.Storage;
 
 namespace Gridlark.Workshop.Touring;
 
@@ -9,13 +11,14 @@ internal sealed class TourVerb : IVerb
 {
     public string Name => "tour";
 
-    public string Usage => "<folder> [name filter[/subject]] [--size WxH]";
+    public string Usage => "<folder> [name filter[/subject]] [--size WxH] [--locale code]";
 
     public string Summary => "Saves a picture of every screen and room type.";
 
     public int Run(Arguments arguments)
     {
         var size = arguments.Option("--size", new Int2(1920, 1080));
+        var locale = arguments.Option("--locale") ?? "";
         var folder = arguments.Required("folder");
         var words = (arguments.Optional() ?? "").Split('/', 2);
         var (filter, subject) = (words[0], words.ElementAtOrDefault(1) ?? "");
@@ -27,9 +30,12 @@ internal sealed class TourVerb : IVerb
             throw new UsageException($"no stop is named like '{filter}' (there are {string.Join(", ", all.Select(stop => stop.Name))})");
 
         Directory.CreateDirectory(folder);
+        if (locale.Length > 0 && Locales.Find(locale) is null)
+            throw new UsageException($"there is no locale '{locale}' (there are {string.Join(", ", Locales.Available)})");
+
         using var surface = new GlSurface(new Int2(64, 64), needsDisplay: false);
         using var renderer = new Renderer(surface.Gl);
-        var failures = stops.Count(stop => !Visit(stop, renderer, size, folder, subject));
+        var failures = stops.Count(stop => !Visit(stop, renderer, size, folder, subject, locale));
         return failures == 0 ? 0 : 1;
     }
 
@@ -42,11 +48,17 @@ internal sealed class TourVerb : IVerb
     ];
 
     /// <summary>Returns whether the stop ran without an error. One that fails is photographed as it was left.</summary>
-    private static bool Visit(ITourStop stop, Renderer renderer, Int2 size, string folder, string subject)
+    private static bool Visit(ITourStop stop, Renderer renderer, Int2 size, string folder, string subject, string locale)
     {
         using var host = new HeadlessHost();
         host.Display.Size = size;
         Boot.Prepare();
+        if (locale.Length > 0)
+        {
+            // Stored as well as selected, so that whatever restores the player's language at start-up keeps it.
+            Preferences.SetString("SelectedLocale", locale);
+            Locales.Selected = Locales.Find(locale);
+        }
 
         var tourist = new Tourist(host, renderer, Path.Combine(folder, stop.Name)) { Subject = subject };
         try

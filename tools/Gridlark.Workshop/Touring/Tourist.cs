@@ -1,6 +1,7 @@
 using Gridlark.Desktop.Rendering;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Text;
 
 namespace Gridlark.Workshop.Touring;
 
@@ -19,7 +20,7 @@ internal sealed class Tourist(HeadlessHost host, Renderer renderer, string pathS
         return SceneObject.Spawn(new SceneObject("Camera") { Tag = ViewCamera.MainTag }.At(0, 0, -10).Add(camera));
     }
 
-    /// <summary>Saves the screen as it is now, as <c>stop-caption.png</c>.</summary>
+    /// <summary>Saves the screen as it is now, as <c>stop-caption.png</c>, and warns of every label whose words do not fit its box.</summary>
     public void Snap(string? caption = null)
     {
         var path = caption is null ? $"{pathStem}.png" : $"{pathStem}-{caption}.png";
@@ -27,5 +28,7 @@ internal sealed class Tourist(HeadlessHost host, Renderer renderer, string pathS
         Host.World.Stage.Draw(renderer);
         PngFile.Write(path, Host.Display.Size, renderer.ReadPicture());
         Console.WriteLine($"{path}  ({renderer.DrawCalls} draw calls)");
+        foreach (var label in Scenes.FindAll<TextLabel>().Where(label => label.Colour.A > 0f && label.Overflows))
+            Log.Warning($"In {Path.GetFileName(path)}, \"{label.Text.ReplaceLineEndings(" ")}\" does not fit its box, even shrunk.");
     }
 }
