@@ -27,7 +27,7 @@ internal static class MainMenuScene
     private const float ButtonsX = -560;
 
     /// <summary>The top middle of the booth's window.</summary>
-    private static readonly Vector2 Window = new(420, 250);
+    private static readonly Vector2 Window = new(320, 250);
 
     private static Clip Closed => Clip.Still.Hide("ticket");
 
@@ -195,9 +195,9 @@ internal static class MainMenuScene
     /// <summary>What the host says, on a card by the booth's window.</summary>
     private static void AddSpeech(SceneObject menu, Host host)
     {
-        var bubble = menu.Box("Bubble", 460, 0).Pin(Anchor.MiddleCenter, 60, 330).Tilted(2);
-        var card = bubble.Card("Card", 460, 120);
-        var words = card.Paragraph("menu.host.1", 400, Lettering.Print with { Size = 30 }).Pin(Anchor.MiddleCenter);
+        var bubble = menu.Box("Bubble", 440, 0).Pin(Anchor.MiddleCenter, -60, 330).Tilted(2);
+        var card = bubble.Card("Card", 440, 120);
+        var words = card.Paragraph("menu.host.1", 390, Lettering.Print with { Size = 30 }).Pin(Anchor.MiddleCenter);
         var lines = bubble.Add(new HostLines
         {
             keys = ["menu.host.1", "menu.host.2", "menu.host.3", "menu.host.4"],

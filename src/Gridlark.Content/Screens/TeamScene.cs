@@ -71,20 +71,23 @@ internal static class TeamScene
         }).GoingBack();
     }
 
+    // The cork is 1480 by 740: the two cards take its left third and the photos the rest, with a gap between.
     private static void AddCredits(SceneObject board)
     {
-        var made = board.Card("Made", 560, 330).Pin(Anchor.MiddleCenter, -440, 140).Tilted(-2);
-        made.Label("team.made", Lettering.Title with { Size = 40, Colour = HouseColours.Ink, Outline = default, Shadow = default }).Sized(500, 60).Pin(Anchor.UpperCenter, 0, -40);
-        made.Paragraph("team.body", 480, Lettering.Print with { Size = 30 }).Pin(Anchor.UpperCenter, 0, -120);
+        var made = board.Card("Made", 500, 290).Pin(Anchor.MiddleCenter, -470, 210).Tilted(-2);
+        var heading = made.Label("team.made", Lettering.Title with { Size = 38, Colour = HouseColours.Ink, Outline = default, Shadow = default });
+        heading.Sized(450, 56).Pin(Anchor.UpperCenter, 0, -40);
+        heading.ShrinkToFit = true;
+        made.Paragraph("team.body", 440, Lettering.Print with { Size = 28 }).Pin(Anchor.UpperCenter, 0, -110);
         Pin(made, 0);
 
-        var type = board.Card("Typefaces", 560, 360).Pin(Anchor.MiddleCenter, -440, -230).Tilted(1.5f);
-        type.Label("credits.type", Lettering.Title with { Size = 36, Colour = HouseColours.Ink, Outline = default, Shadow = default }).Pin(Anchor.UpperCenter, 0, -34);
-        var list = type.Column("List", spacing: 6).Pin(Anchor.UpperCenter, 0, -92);
+        var type = board.Card("Typefaces", 500, 400).Pin(Anchor.MiddleCenter, -470, -150).Tilted(1.5f);
+        type.Label("credits.type", Lettering.Title with { Size = 34, Colour = HouseColours.Ink, Outline = default, Shadow = default }).Pin(Anchor.UpperCenter, 0, -30);
+        var list = type.Column("List", spacing: 4).Pin(Anchor.UpperCenter, 0, -80);
         foreach (var (face, authors) in Typefaces)
         {
-            list.Text(face, Lettering.Print with { Font = "display", Size = 26 }, face);
-            list.Text(authors, Lettering.Print with { Size = 22, Colour = Colour.Hex("#5a3a7a") }, authors);
+            list.Text(face, Lettering.Print with { Font = "display", Size = 24 }, face);
+            list.Text(authors, Lettering.Print with { Size = 20, Colour = Colour.Hex("#5a3a7a") }, authors);
         }
 
         Pin(type, -120);
@@ -92,17 +95,19 @@ internal static class TeamScene
 
     private static void AddStaff(SceneObject board)
     {
-        var grid = board.Table("Staff", columns: 4, cellWidth: 230, cellHeight: 330, spacing: 30).Pin(Anchor.MiddleCenter, 300, -20);
+        var grid = board.Table("Staff", columns: 4, cellWidth: 200, cellHeight: 300, spacing: 24).Pin(Anchor.MiddleCenter, 290, -10);
         foreach (var (i, (job, rig, voice)) in Staff.Index())
         {
-            var photo = grid.Hotspot(job, 230, 300);
+            var photo = grid.Hotspot(job, 200, 280);
             var look = photo.Face.Box("Polaroid").Fill().Tilted(i * 5 % 7 - 3);
             look.Picture("front/paper/polaroid").Fill(-5);
 
             var figure = Rigs.Build(rig);
             var animator = figure.Add(new GraphPlayer { Graph = Photo, unscaledTime = true });
-            look.Illustration(figure, 0.72f).Pin(Anchor.MiddleCenter, 0, -30);
-            look.Label(job, Lettering.Print with { Size = 23 }).Sized(200, 50).Pin(Anchor.LowerCenter, 0, 8);
+            look.Illustration(figure, 0.64f).Pin(Anchor.MiddleCenter, 0, -26);
+            var caption = look.Label(job, Lettering.Print with { Size = 22 });
+            caption.Sized(180, 46).Pin(Anchor.LowerCenter, 0, 8);
+            caption.ShrinkToFit = true;
             Pin(look, 0);
 
             var hello = photo.Owner.Add(Sounds.Voice(voice));

@@ -7,6 +7,7 @@ using System.Globalization;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraUI;
 
 namespace Gridlark.Content.Screens;
 
@@ -43,16 +44,23 @@ internal static class ZineScene
         desk.Picture("front/paper/spine").Pin(Anchor.MiddleCenter);
 
         var pages = root.Add(new ZinePages { spreads = spreads, onTurned = { root.Add(Sounds.Effect("sfx_ui_page_turn")).PlayAudio } });
-        var back = desk.Hotspot("Previous page", PageWidth, PageHeight, pages.Previous);
-        back.Owner.Pin(Anchor.MiddleLeft);
-        var next = desk.Hotspot("Next page", PageWidth, PageHeight, pages.Next);
-        next.Owner.Pin(Anchor.MiddleRight);
-        panel.OpensOn(next);
+        Turner(desk, "Previous page", Anchor.MiddleLeft, "front/paper/corner-back", pages.Previous);
+        panel.OpensOn(Turner(desk, "Next page", Anchor.MiddleRight, "front/paper/corner-next", pages.Next));
 
         var close = screen.Unloads(GameScenes.Zine);
         var prompts = root.PromptBar();
         prompts.Hint(Actions.Select, "ending.next");
         prompts.Prompt(Actions.Back, "ui.back", close.UnloadScenes).GoingBack();
+    }
+
+    /// <summary>A page to press to turn: while it has the selection, its lower corner lifts and an arrow says which way it goes.</summary>
+    private static NuvraUIButton Turner(SceneObject desk, string name, Anchor side, string corner, Action turn)
+    {
+        var look = desk.NewControl(name, new PushButton(), PageWidth, PageHeight);
+        look.Owner.Pin(side);
+        var lit = look.AddLitLayer();
+        lit.Picture(corner).Pin(side == Anchor.MiddleLeft ? Anchor.LowerLeft : Anchor.LowerRight);
+        return look.AsButton(turn);
     }
 
     private static SceneObject Spread(SceneObject desk, string name, Action<SceneObject> left, Action<SceneObject> right)
@@ -89,7 +97,9 @@ internal static class ZineScene
 
     private static void Cover(SceneObject page)
     {
-        page.Label("zine.title", Lettering.Neon with { Size = 150 }).Pin(Anchor.UpperCenter, 0, -110).Tilted(-4);
+        var title = page.Label("zine.title", Lettering.Neon with { Size = 150 });
+        title.Sized(480, 200).Pin(Anchor.UpperCenter, 0, -90).Tilted(-4);
+        title.ShrinkToFit = true;
         var art = Rigs.Build("cast/player/fall");
         page.Illustration(art, 2.1f).Pin(Anchor.MiddleCenter, 10, -260);
         page.Picture("front/booth/ticket", 1.4f).Pin(Anchor.LowerLeft, 60, 70).Tilted(12);
