@@ -1,13 +1,17 @@
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
+using Gridlark.Developer;
 using Gridlark.GameState;
+using Gridlark.LevelSelect;
 using Gridlark.Menus;
+using Gridlark.Puzzles;
 using Gridlark.UI;
 using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraUI;
 using static Gridlark.GameState.Game.GameStateType;
 
 namespace Gridlark.Tests.Menus;
@@ -108,6 +112,73 @@ public sealed class FrontDeskTests : WorldTest
         new InterfaceDriver(Host, DrivenBy.Keyboard).Await("menu.zine");
         Host.Keyboard.Tap(Key.Z);
         game.WaitFor(Zine);
+    }
+
+    [Fact]
+    public void OnTheStreetAKeyCountsOnlyAfterAMomentAndGoesInOnce()
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.Title);
+        var opened = 0;
+        Scenes.Loaded += scene => opened += scene.Name == GameScenes.MainMenu.sceneName ? 1 : 0;
+        var street = Scenes.Find<TitleScreenManager>()!;
+
+        Host.Keyboard.Tap(Key.Space);
+        Run(0.2f);
+        Assert.False(street.gameStarting);
+
+        Run(0.4f);
+        Host.Keyboard.Tap(Key.Space);
+        Host.PlugInGamepad().Tap(PadButton.South);
+        game.WaitFor(MainMenu);
+        Run(1);
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void TheShutterIsUpWhileTheWayInIsSelectedAndHeldWhileTheCashMachineIsOpen()
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        var player = new InterfaceDriver(Host, DrivenBy.Gamepad);
+        var shutter = Scenes.Find<BoothShutter>()!;
+        player.GoTo("menu.play");
+        Assert.True(shutter.ShutterOpen);
+        player.GoTo("menu.secrets");
+        Assert.False(shutter.ShutterOpen);
+
+        player.Press("menu.secrets");
+        game.WaitFor(Secrets);
+        Assert.False(shutter.ShutterCanAnimate);
+        shutter.SetShutterOpen(true);
+        Assert.False(shutter.ShutterOpen);
+
+        player.Cancel();
+        game.WaitFor(MainMenu);
+        Assert.True(shutter.ShutterCanAnimate);
+        player.GoTo("menu.play");
+        Assert.True(shutter.ShutterOpen);
+    }
+
+    [Fact]
+    public void TheDevelopersButtonOpensAndFinishesEveryRoomOfEveryChapter()
+    {
+        GamePuzzleData[][] records = [[new() { _puzzleID = "a" }, new() { _puzzleID = "b" }], [new() { _puzzleID = "c" }]];
+        var world = new ChapterGroup { _worldID = GameDriver.WorldId, _chapters = [.. records.Select(Chapter)] };
+        GameDriver.LaunchBare(Host, world);
+        var button = SceneObject.Spawn(new SceneObject("Unlock").With(new AnchoredRect()).With(new PushButton())).Add<NuvraUIButton>();
+        Spawn(new DeveloperUnlockWorld { chapterGroup = world, btn = button });
+        Step();
+
+        button.Btn.Clicked.Invoke();
+
+        Assert.All(records.SelectMany(rooms => rooms), room => Assert.True(room is { IsPuzzleUnlocked: true, IsPuzzleComplete: true }, room.PuzzleID));
+        Assert.All(world.Chapters.SelectMany(chapter => chapter.Records), record => Assert.True(record.puzzleData.isCompleted));
+
+        static ChapterGraph Chapter(GamePuzzleData[] rooms)
+        {
+            var chapter = new ChapterGraph();
+            chapter.Add(new GamePuzzleNode { RecordName = rooms[0].PuzzleID, puzzleData = new(rooms) });
+            return chapter;
+        }
     }
 
     [Theory]
