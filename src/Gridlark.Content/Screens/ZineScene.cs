@@ -58,6 +58,7 @@ internal static class ZineScene
     {
         var look = desk.NewControl(name, new PushButton(), PageWidth, PageHeight);
         look.Owner.Pin(side);
+        look.litScale = 1; // the page stays flat on the desk
         var lit = look.AddLitLayer();
         lit.Picture(corner).Pin(side == Anchor.MiddleLeft ? Anchor.LowerLeft : Anchor.LowerRight);
         return look.AsButton(turn);
@@ -107,7 +108,10 @@ internal static class ZineScene
 
     private static void BackCover(SceneObject page)
     {
-        page.Picture("front/street-parts/poster").Pin(Anchor.MiddleCenter, 0, 20).Tilted(4);
+        var poster = page.Picture("front/street-parts/poster").Pin(Anchor.MiddleCenter, 0, 20).Tilted(4);
+        var words = poster.Owner.Label("title.poster", Lettering.Title with { Size = 44, Colour = HouseColours.Pale });
+        words.Sized(300, 64).Pin(Anchor.MiddleCenter, 0, 195);
+        words.ShrinkToFit = true;
         page.Picture("front/paper/tape").Pin(Anchor.MiddleCenter, -90, 270).Tilted(-20);
     }
 }

@@ -45,14 +45,20 @@ internal sealed class FrontDeskStop : ITourStop
         tourist.Snap("secrets-zine");
         host.Keyboard.Tap(Key.Backspace);
         game.WaitFor(Game.GameStateType.MainMenu);
+        host.Run(4); // until the badges have been announced
+        tourist.Snap("menu-zine");
 
         player.Press("menu.zine");
         game.WaitFor(Game.GameStateType.Zine);
         host.Run(1);
         tourist.Snap("zine");
-        player.Press("Next page");
-        host.Run(0.5f);
-        tourist.Snap("zine-2");
+        foreach (var spread in new[] { "zine-2", "zine-3", "zine-4" })
+        {
+            player.Press("Next page");
+            host.Run(0.5f);
+            tourist.Snap(spread);
+        }
+
         player.Cancel();
         game.WaitFor(Game.GameStateType.MainMenu);
 
