@@ -220,6 +220,30 @@ public sealed class FrontDeskTests : WorldTest
         }
     }
 
+    [Fact]
+    public void TheDeskKeepsItsSelectionInSightAsTheDeviceChanges()
+    {
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        Run(3); // a mouse that moves in the first moments is not yet heard
+        new InterfaceDriver(Host, DrivenBy.Keyboard).GoTo("menu.team");
+        new InterfaceDriver(Host, DrivenBy.Mouse).GoTo("menu.settings");
+        InSight("menu.settings");
+
+        Host.Mouse.MoveTo(new Vector2(1500, 900)); // off the buttons, onto the booth
+        InSight("menu.settings");
+        new InterfaceDriver(Host, DrivenBy.Gamepad).Move(MoveDirection.Down);
+        InSight("menu.secrets");
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Move(MoveDirection.Down);
+        InSight("menu.team");
+
+        void InSight(string button)
+        {
+            Run(0.5f);
+            Assert.Equal(button, Focus.Selected?.Name);
+            Assert.Equal(1, FadeGroup.AlphaOf(Focus.Selected!.Require<ControlLook>().lit!.Owner));
+        }
+    }
+
     /// <summary>On the machine's keys with a pointer; otherwise with the arrows and B and A, which the machine takes for its own.</summary>
     private void EnterCodes(DrivenBy device, InterfaceDriver player)
     {
