@@ -43,7 +43,7 @@ public static class GameScenes
     public static SceneSO EndScreen => field ??= new() { sceneName = nameof(EndScreen) };
 
     /// <summary>What opens when the splash is over.</summary>
-    public static SceneSO FirstScreen => LevelSelect;
+    public static SceneSO FirstScreen => Title;
 
     /// <summary>
     /// Everything to close on leaving a record. <see cref="Puzzles"/> goes first, or it would take the closing of

@@ -52,7 +52,8 @@ public sealed partial class GameManager
         }
     }
 
-    private static IEnumerator<Wait> RunReviewFlow(IStoreReview store)
+    /// <summary>Asks the store for its review dialogue and shows it, logging what goes wrong.</summary>
+    public static IEnumerator<Wait> RunReviewFlow(IStoreReview store)
     {
         var request = store.RequestReviewFlow();
         yield return Wait.For(request);

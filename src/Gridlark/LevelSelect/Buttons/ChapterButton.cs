@@ -10,6 +10,8 @@ public sealed class ChapterButton : Component, IInteractiveUI
     public required GraphPlayer animator;
 
     private ChapterGraph? _chapterData;
+    private bool _showButton;
+    private bool _selectedButton;
 
     /// <summary>Carries the chapter's id.</summary>
     public event Action<int>? chapterOpened;
@@ -18,14 +20,14 @@ public sealed class ChapterButton : Component, IInteractiveUI
 
     public bool ShowButton
     {
-        get;
-        set => animator.SetBool("bool_showButton", field = value);
+        get => _showButton;
+        set => animator.SetBool("bool_showButton", _showButton = value);
     }
 
     public bool SelectedButton
     {
-        get;
-        set => animator.SetBool("bool_button_chapter_selected", field = value);
+        get => _selectedButton;
+        set => animator.SetBool("bool_button_chapter_selected", _selectedButton = value);
     }
 
     public int chapterIndex => Chapter.levelGraphID;

@@ -21,6 +21,7 @@ public sealed class LevelButton : PooledObject, IInteractiveUI
 
     private GameStateManager.LevelSelected? _levelSelectedCallback;
     private Routine? _unlocking;
+    private bool _showLevelButton;
 
     public delegate void LevelButtonStateChange(ButtonState state);
 
@@ -41,10 +42,10 @@ public sealed class LevelButton : PooledObject, IInteractiveUI
 
     public bool ShowLevelButton
     {
-        get;
+        get => _showLevelButton;
         set
         {
-            field = value;
+            _showLevelButton = value;
             animator.SetBool("bool_show_button", value);
             collider?.Enabled = value;
         }

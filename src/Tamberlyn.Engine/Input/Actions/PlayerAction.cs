@@ -82,6 +82,9 @@ public sealed partial class PlayerAction
     /// </summary>
     public bool IsAnyControlHeld() => Array.Exists(IsEnabled ? _sources : ResolveSources(), source => source.IsPressed);
 
+    /// <summary>Whether a control is one of those that this action reads.</summary>
+    public bool IsBoundTo(DeviceControl control) => Array.Exists(IsEnabled ? _sources : ResolveSources(), source => source.Uses(control));
+
     public override string ToString() => Name;
 
     /// <summary>Finds the controls again after the devices, or the set's filters, have changed.</summary>

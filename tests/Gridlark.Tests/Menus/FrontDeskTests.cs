@@ -1,0 +1,295 @@
+using Gridlark.Content.Flow;
+using Gridlark.Content.Input;
+using Gridlark.Developer;
+using Gridlark.GameState;
+using Gridlark.LevelSelect;
+using Gridlark.Menus;
+using Gridlark.Puzzles;
+using Gridlark.UI;
+using Gridlark.Workshop.Driving;
+using Gridlark.Workshop.Touring.Stops;
+using Tamberlyn.Engine.Hosting;
+using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraUI;
+using static Gridlark.GameState.Game.GameStateType;
+
+namespace Gridlark.Tests.Menus;
+
+public sealed class FrontDeskTests : WorldTest
+{
+    [Theory]
+    [InlineData("UUDDLRLRBA", 0)]
+    [InlineData("ABLLUUDDLRLRBA", 0)] // only the tail counts
+    [InlineData("URDL", 1)]
+    [InlineData("DDURDL", 1)]
+    [InlineData("UUDDLRLRAB", -1)]
+    [InlineData("URD", -1)]
+    public void TheMachineHearsACodeAtTheEndOfWhateverWasPressed(string inputs, int code)
+    {
+        var listener = Listener();
+        var matched = -1;
+        listener._event_OnATMSwitchOn.Add(() => matched = 0);
+        listener._event_OnCodeEntered.Add(() => matched = 1);
+
+        foreach (var input in inputs)
+            listener.OnInputPerformed(Input(input));
+
+        Assert.Equal(code, matched);
+        Assert.InRange(listener.InputHistory.Count, 0, KonamiCode.KonamiCodeList.Length);
+        Assert.Equal(code == 1, KonamiCode.SecretCodeUnlocked);
+    }
+
+    [Fact]
+    public void OutsideTheSecretsScreenNothingIsHeardAndLeavingForgets()
+    {
+        var listener = Listener();
+        listener.OnInputPerformed(KonamiCode.InputTypes.Up);
+        Game.CurrentStateType = MainMenu;
+        listener.OnInputPerformed(KonamiCode.InputTypes.Up);
+        listener.DisableKonami();
+
+        Assert.Empty(listener.InputHistory);
+    }
+
+    [Theory]
+    [InlineData(true, Secrets)] // the B after the dance is part of the code
+    [InlineData(false, MainMenu)]
+    public void OnAPadTheBOfTheCodeDoesNotLeaveTheMachine(bool danced, Game.GameStateType after)
+    {
+        var game = AtTheMachine();
+        var pad = Host.PlugInGamepad();
+        if (danced)
+            pad.Tap(PadButton.Up, PadButton.Up, PadButton.Down, PadButton.Down, PadButton.Left, PadButton.Right, PadButton.Left, PadButton.Right);
+
+        pad.Tap(PadButton.East);
+        Run(0.5f);
+
+        Assert.Equal(after, Game.CurrentStateType);
+        if (danced)
+        {
+            pad.Tap(PadButton.South);
+            Assert.True(Earned("cashpoint"));
+            Run(4); // while its badge is announced
+            pad.Tap(PadButton.East);
+            game.WaitFor(MainMenu);
+        }
+    }
+
+    [Fact]
+    public void TheCountHasTheSecretRoomsFoundAndTheCodes()
+    {
+        var game = GameDriver.LaunchBare(Host);
+        var secret = GameManager.SelectedWorld.Puzzles.Where(room => room.PuzzleRoomType == Puzzles.GamePuzzleData.RoomTypes.SecretParty).ToArray();
+        foreach (var room in secret[..2])
+        {
+            room.UnlockPuzzle();
+            room.CompletePuzzle(new(completedInEditor: false, autoComplete: true, moveCount: 9));
+        }
+
+        game.Open(GameScenes.MainMenu).Open(GameScenes.Secrets).WaitFor(Secrets);
+        Host.Keyboard.Tap(FrontDeskStop.WakeUp);
+        Run(1);
+
+        var count = Scenes.Find<SecretsFound>()!;
+        Assert.Equal((3, secret.Length + 2), (count.Found, count.Total));
+        Assert.Equal($"3/{secret.Length + 2}", count.secretsText.Text);
+    }
+
+    [Fact]
+    public void TheZineButtonWaitsForItsPin()
+    {
+        var game = AtTheMachine();
+        Assert.Null(InterfaceDriver.Find("menu.zine"));
+
+        Host.Keyboard.Tap(Key.Z);
+        Host.Keyboard.Tap(FrontDeskStop.Pin);
+        Run(4);
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Cancel();
+        game.WaitFor(MainMenu);
+        Assert.False(GameScenes.Zine.SceneIsLoaded); // the zine's key was pressed at the machine
+
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Await("menu.zine");
+        Host.Keyboard.Tap(Key.Z);
+        game.WaitFor(Zine);
+    }
+
+    [Fact]
+    public void OnTheStreetAKeyCountsOnlyAfterAMomentAndGoesInOnce()
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.Title);
+        var opened = 0;
+        Scenes.Loaded += scene => opened += scene.Name == GameScenes.MainMenu.sceneName ? 1 : 0;
+        var street = Scenes.Find<TitleScreenManager>()!;
+
+        Host.Keyboard.Tap(Key.Space);
+        Run(0.2f);
+        Assert.False(street.gameStarting);
+
+        Run(0.4f);
+        Host.Keyboard.Tap(Key.Space);
+        Host.PlugInGamepad().Tap(PadButton.South);
+        game.WaitFor(MainMenu);
+        Run(1);
+        Assert.Equal(1, opened);
+    }
+
+    [Fact]
+    public void TheShutterIsUpWhileTheWayInIsSelectedAndHeldWhileTheCashMachineIsOpen()
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        var player = new InterfaceDriver(Host, DrivenBy.Gamepad);
+        var shutter = Scenes.Find<BoothShutter>()!;
+        player.GoTo("menu.play");
+        Assert.True(shutter.ShutterOpen);
+        player.GoTo("menu.secrets");
+        Assert.False(shutter.ShutterOpen);
+
+        player.Press("menu.secrets");
+        game.WaitFor(Secrets);
+        Assert.False(shutter.ShutterCanAnimate);
+        shutter.SetShutterOpen(true);
+        Assert.False(shutter.ShutterOpen);
+
+        player.Cancel();
+        game.WaitFor(MainMenu);
+        Assert.True(shutter.ShutterCanAnimate);
+        player.GoTo("menu.play");
+        Assert.True(shutter.ShutterOpen);
+    }
+
+    [Fact]
+    public void TheDevelopersButtonOpensAndFinishesEveryRoomOfEveryChapter()
+    {
+        GamePuzzleData[][] records = [[new() { _puzzleID = "a" }, new() { _puzzleID = "b" }], [new() { _puzzleID = "c" }]];
+        var world = new ChapterGroup { _worldID = GameDriver.WorldId, _chapters = [.. records.Select(Chapter)] };
+        GameDriver.LaunchBare(Host, world);
+        var button = SceneObject.Spawn(new SceneObject("Unlock").With(new AnchoredRect()).With(new PushButton())).Add<NuvraUIButton>();
+        Spawn(new DeveloperUnlockWorld { chapterGroup = world, btn = button });
+        Step();
+
+        button.Btn.Clicked.Invoke();
+
+        Assert.All(records.SelectMany(rooms => rooms), room => Assert.True(room is { IsPuzzleUnlocked: true, IsPuzzleComplete: true }, room.PuzzleID));
+        Assert.All(world.Chapters.SelectMany(chapter => chapter.Records), record => Assert.True(record.puzzleData.isCompleted));
+
+        static ChapterGraph Chapter(GamePuzzleData[] rooms)
+        {
+            var chapter = new ChapterGraph();
+            chapter.Add(new GamePuzzleNode { RecordName = rooms[0].PuzzleID, puzzleData = new(rooms) });
+            return chapter;
+        }
+    }
+
+    [Theory]
+    [InlineData(DrivenBy.Keyboard)]
+    [InlineData(DrivenBy.Mouse)]
+    [InlineData(DrivenBy.Gamepad)]
+    public void EveryScreenIsReachedFromTheStreetAndLeadsBackWithTheSelectionInSight(DrivenBy device)
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.Title);
+        var player = new InterfaceDriver(Host, device);
+        Run(1);
+        if (device == DrivenBy.Mouse)
+            Host.Mouse.Click(new Vector2(960, 540));
+        else if (device == DrivenBy.Gamepad)
+            Host.PlugInGamepad().Tap(PadButton.South);
+        else
+            Host.Keyboard.Tap(Key.Space);
+
+        game.WaitFor(MainMenu);
+        Visit("menu.secrets", Secrets, () => EnterCodes(device, player));
+        Visit("menu.zine", Zine, () => player.Press("Next page"));
+        Visit("menu.team", MainMenuCredits, () => player.Press("team.skater"));
+
+        void Visit(string button, Game.GameStateType state, Action there)
+        {
+            player.Press(button);
+            game.WaitFor(state);
+            there();
+            if (device == DrivenBy.Mouse)
+                player.Press("ui.back");
+            else
+                player.Cancel();
+
+            game.WaitFor(MainMenu);
+            player.GoTo(button);
+            Run(0.5f);
+            var lit = Focus.Selected!.Require<ControlLook>().lit!;
+            Assert.Equal(1, FadeGroup.AlphaOf(lit.Owner));
+        }
+    }
+
+    [Fact]
+    public void TheDeskKeepsItsSelectionInSightAsTheDeviceChanges()
+    {
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        Run(3); // a mouse that moves in the first moments is not yet heard
+        new InterfaceDriver(Host, DrivenBy.Keyboard).GoTo("menu.team");
+        new InterfaceDriver(Host, DrivenBy.Mouse).GoTo("menu.settings");
+        InSight("menu.settings");
+
+        Host.Mouse.MoveTo(new Vector2(1500, 900)); // off the buttons, onto the booth
+        InSight("menu.settings");
+        new InterfaceDriver(Host, DrivenBy.Gamepad).Move(MoveDirection.Down);
+        InSight("menu.secrets");
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Move(MoveDirection.Down);
+        InSight("menu.team");
+
+        void InSight(string button)
+        {
+            Run(0.5f);
+            Assert.Equal(button, Focus.Selected?.Name);
+            Assert.Equal(1, FadeGroup.AlphaOf(Focus.Selected!.Require<ControlLook>().lit!.Owner));
+        }
+    }
+
+    /// <summary>On the machine's keys with a pointer; otherwise with the arrows and B and A, which the machine takes for its own.</summary>
+    private void EnterCodes(DrivenBy device, InterfaceDriver player)
+    {
+        PadButton[] buttons = [PadButton.Up, PadButton.Up, PadButton.Down, PadButton.Down, PadButton.Left, PadButton.Right, PadButton.Left, PadButton.Right, PadButton.East, PadButton.South, PadButton.Up, PadButton.Right, PadButton.Down, PadButton.Left];
+        if (device == DrivenBy.Keyboard)
+            Host.Keyboard.Tap([.. FrontDeskStop.WakeUp, .. FrontDeskStop.Pin]);
+        else if (device == DrivenBy.Gamepad)
+            Host.PlugInGamepad().Tap(buttons);
+        else
+        {
+            foreach (var input in "UUDDLRLRBAURDL")
+                player.Press(Input(input).ToString());
+        }
+
+        Assert.True(Earned("handshake"), $"the PIN, by {device}");
+        Run(4);
+    }
+
+    private static bool Earned(string code) =>
+        Gridlark.Content.Campaign.ClubAchievements.Anywhere.allAchievements.Single(achievement => achievement.id == code).IsComplete();
+
+    private GameDriver AtTheMachine() =>
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).Open(GameScenes.Secrets).WaitFor(Secrets);
+
+    private KonamiCode Listener()
+    {
+        Gridlark.Content.Boot.Prepare();
+        Game.CurrentStateType = Secrets;
+        return Spawn(new KonamiCode
+        {
+            _input_Up = Actions.CodeUp,
+            _input_Down = Actions.CodeDown,
+            _input_Left = Actions.CodeLeft,
+            _input_Right = Actions.CodeRight,
+            _input_B = Actions.CodeB,
+            _input_A = Actions.CodeA,
+        });
+    }
+
+    private static KonamiCode.InputTypes Input(char sign) => sign switch
+    {
+        'U' => KonamiCode.InputTypes.Up,
+        'D' => KonamiCode.InputTypes.Down,
+        'L' => KonamiCode.InputTypes.Left,
+        'R' => KonamiCode.InputTypes.Right,
+        'B' => KonamiCode.InputTypes.B,
+        _ => KonamiCode.InputTypes.A,
+    };
+}
