@@ -14,7 +14,8 @@ internal static class DeveloperScene
         var screen = scene.Add(Panels.Screen("Developer", CanvasOrders.Developer));
         var menu = screen.Menu(new DeveloperSettingsGlobalUI(), Entrance.FromAbove);
         var panel = menu.uiPanel.Owner;
-        panel.Veil(0.85f);
+        panel.Veil();
+        panel.Veil(); // the screen underneath is still there, but out of the way
         panel.Heading("developer.title", size: 72);
 
         var rows = panel.Column("Rows", spacing: 14).Pin(Anchor.MiddleCenter, 0, -40);
@@ -27,6 +28,6 @@ internal static class DeveloperScene
         menu.deleteSaveGameBtn = rows.RowButton("developer.delete", width: RowWidth);
         menu.quitGameBtn = rows.RowButton("developer.quit", width: RowWidth);
 
-        menu.versionTxt = panel.Text("Version", Lettering.Eyebrow).Pin(Anchor.LowerRight, -40, 30);
+        menu.versionTxt = panel.Text("Version", Lettering.Name with { Size = 26 }).Pin(Anchor.LowerRight, -48, 36);
     }
 }
