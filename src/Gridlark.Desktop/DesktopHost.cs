@@ -24,7 +24,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         _log = log;
         _world = new World(this);
-        _window = new GameWindow(WindowMemory.Recall());
+        _window = new GameWindow();
         _renderer = new Renderer(_window.Surface.Gl);
         Log.Info($"Gridlark {App.Version} on {Platform}, drawing with {_renderer.DeviceName}.");
         _adaptors = CreateAdaptors();
@@ -60,8 +60,6 @@ internal sealed class DesktopHost : IHost, IDisposable
             if (_window.IsShowing)
                 Draw(pacer.StepFraction);
         }
-
-        WindowMemory.Keep(_window);
     }
 
     public void Write(LogEntry entry) => _log.Write(entry);

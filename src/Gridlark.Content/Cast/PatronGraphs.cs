@@ -14,7 +14,7 @@ internal static class PatronGraphs
     public static AnimationGraph Dancer => field ??= Patron("Dancer", Dancing)
         .AdditiveLayer("Feet", Feet)
         .Movable(Call<Dancer>(dancer => dancer.PlaySFX_Pushed()).Emitting(0.1, Flourish), Call<Dancer>(dancer => dancer.PlaySFX_BumpTrigger()))
-        .Bumpable(Call<Dancer>(dancer => dancer.PlaySFX_Bumped()));
+        .Answering(Call<Dancer>(dancer => dancer.PlaySFX_Bumped()));
 
     public static AnimationGraph Bouncer => field ??= Patron("Bouncer", Looming, layer => layer.State("onDuty", OnDuty).InStep().While("PuzzleStarted", layer.States[0], 0.25))
         .Deeds(layer =>
@@ -26,7 +26,7 @@ internal static class PatronGraphs
             layer.Reaction("PushRightFail", fail);
             layer.Reaction("PushLeftFail", fail.Mirrored());
         })
-        .Bumpable(Call<Bouncer>(bouncer => bouncer.PlaySFX_Bumped()).Sounding(0, "sfx_player_bump_bass"), give: 0.25);
+        .Answering(Call<Bouncer>(bouncer => bouncer.PlaySFX_Bumped()).Sounding(0, "sfx_player_bump_bass"), give: 0.25);
 
     public static AnimationGraph Headbanger => field ??= Patron("Headbanger", Headbanging)
         .AdditiveLayer("Push_Fail_Idle", layer => layer.State("fuming", Fuming), weight: 0)
@@ -46,7 +46,7 @@ internal static class PatronGraphs
                 layer.Reaction($"PushFail_{way.Word}", strain).OnEnter(graph => graph.ResetTrigger("PushFailEnd")).To(calm).On("PushFailEnd");
             }
         })
-        .Bumpable(Clip.Still.Sounding(0, "sfx_player_bump_bass"));
+        .Answering(Clip.Still.Sounding(0, "sfx_player_bump_bass"));
 
     public static AnimationGraph Scuffle => field ??= new AnimationGraph("Scuffle", layer =>
     {
@@ -57,7 +57,7 @@ internal static class PatronGraphs
 
     public static AnimationGraph Skater => field ??= Patron("Skater", Cruising)
         .Deeds("Swing", way => Kickflipping(way).Sounding(0, "sfx_skater_swap").Emitting(0.55, Flourish))
-        .Bumpable(Call<Skater>(skater => skater.PlaySFX_Bumped()).Event<Skater>(0, skater => skater.PlaySFX_BumpTrigger()));
+        .Answering(Call<Skater>(skater => skater.PlaySFX_Bumped()).Event<Skater>(0, skater => skater.PlaySFX_BumpTrigger()));
 
     public static AnimationGraph Raver => field ??= Patron("Raver", Raving)
         .Deeds("Hug", way => Hugging(way)
@@ -67,7 +67,7 @@ internal static class PatronGraphs
             .Event<RaverGirl>(0.32, raver => raver.PlaySFX_HugSqueeze())
             .Event<RaverGirl>(0.5, raver => raver.PlaySFX_Laugh())
             .Emitting(0.32, Flourish))
-        .Bumpable(Call<RaverGirl>(raver => raver.PlaySFX_Bumped()).Event<RaverGirl>(0, raver => raver.PlaySFX_BumpTrigger()));
+        .Answering(Call<RaverGirl>(raver => raver.PlaySFX_Bumped()).Event<RaverGirl>(0, raver => raver.PlaySFX_BumpTrigger()));
 
     public static AnimationGraph Goth => field ??= Patron("Goth", Brooding)
         .Deeds(layer =>
@@ -78,16 +78,16 @@ internal static class PatronGraphs
                 layer.Reaction($"LeapfrogFail_{way.Word}", Sighing.Event<GothGirl>(0, goth => goth.PlaySFX_JumpFail()));
             }
         })
-        .Bumpable(Call<GothGirl>(goth => goth.PlaySFX_Bumped()).Event<GothGirl>(0, goth => goth.PlaySFX_BumpTrigger()));
+        .Answering(Call<GothGirl>(goth => goth.PlaySFX_Bumped()).Event<GothGirl>(0, goth => goth.PlaySFX_BumpTrigger()));
 
     public static AnimationGraph Clown => field ??= Patron("Clown", Leering)
         .Deeds("Prick", Pricking)
-        .Bumpable(Clip.Still.Scale("nose", 1, 1.7, 0.8, 1).Sounding(0, "sfx_balloon_pushed"));
+        .Answering(Clip.Still.Scale("nose", 1, 1.7, 0.8, 1).Sounding(0, "sfx_balloon_pushed"));
 
     public static AnimationGraph Mime => field ??= Patron("Mime", Miming)
         .Deeds(layer =>
         {
-            layer.Reaction("move_failed", Shrugging);
+            layer.Reaction("move_failed", Shrugging.Chatty());
             foreach (Way way in Way.All)
             {
                 layer.Reaction($"moveSuccess{way.Word}", Tiptoeing(way), fadeIn: 0);
@@ -95,7 +95,10 @@ internal static class PatronGraphs
             }
         })
         .Movable(Clip.Still, Clip.Still)
-        .Bumpable(Clip.Still.Sounding(0, "sfx_mime_bump"));
+        .Answering(Clip.Still.Sounding(0, "sfx_mime_bump"));
+
+    /// <summary>Being bumped, and now and then saying something about it.</summary>
+    private static AnimationGraph Answering(this AnimationGraph graph, Clip ouch, double give = 1) => graph.Bumpable(ouch.Chatty(), give);
 
     private static Clip Call<T>(Action<T> hook) where T : PuzzlePiece => Clip.Still.Event(0, hook);
 

@@ -115,6 +115,6 @@ internal static class PropGraphs
         Clip scraps = Clip.Still.Hide("body").Hide("shadow").Show("scraps");
         GraphState popped = layer.State("piece_balloon_popped", scraps).DrawnOn(SortingLayers.Floor);
         Clip burst = Clip.Once(0.7).With(scraps).Show("burst", 0, 0.2).Scale("burst", (0, 0.6), (0.2, 1.4, Ease.OutCubic));
-        whole.To(layer.State("popping", burst).Then(popped, 0), 0).On("Popped");
+        whole.To(layer.State("popping", burst).OnEnter(Speech.PopUp).Then(popped, 0), 0).On("Popped");
     });
 }

@@ -1,3 +1,4 @@
+using Gridlark.Content.Ending;
 using Gridlark.Content.Screens;
 using Gridlark.Content.Startup;
 using Tamberlyn.NuvraTools.SceneManagement;
@@ -63,7 +64,7 @@ public static class GameScenes
     [
         (Splash, SplashScene.Build),
         (Main, MainScene.Build),
-        (Title, TitleScene.Build),
+        (Title, scene => { TitleScene.Build(scene); TitleDressing.Build(scene); }),
         (MainMenu, MainMenuScene.Build),
         (Secrets, SecretsScene.Build),
         (Zine, ZineScene.Build),

@@ -16,7 +16,8 @@ public static class GameStates
     /// </summary>
     internal static Game.GameState[] Rules =>
     [
-        new(GameStateType.EndingCredits, [GameScenes.EndScreen]),
+        // The end screen counts as the last of the credits, so that the title which follows it knows where the player came from.
+        new(GameStateType.InGameCredits, [GameScenes.EndScreen]),
         new(GameStateType.EndingCredits, [GameScenes.Credits]),
         new(GameStateType.Ending, [GameScenes.Ending]),
         new(GameStateType.InGameCredits, [GameScenes.Team, GameScenes.Puzzles]),

@@ -22,7 +22,7 @@ internal static class PatronTemplates
     public static Dancer Dancer(RoomTypes room)
     {
         Dancer dancer = Piece(Dancer_7, new Dancer { _roomVariant = room, _playDrinkAudio = true }).Bumpable().Pushable().FairGame();
-        dancer.Patron("dancer", room, PatronGraphs.Dancer).Emitter(PatronGraphs.Flourish, CastEffects.Splash, height: 1.05f).Transform.LocalPosition += new Vector3(0.4f, 0, 0);
+        dancer.Patron("dancer", room, PatronGraphs.Dancer).Speaks("dancer", "sfx_voice_dancer", room).Emitter(PatronGraphs.Flourish, CastEffects.Splash, height: 1.05f).Transform.LocalPosition += new Vector3(0.4f, 0, 0);
         dancer.achievementTrigger = dancer.Owner.Add(new MiscAchievementTrigger { achievement = CharacterHit1 });
         dancer._dancerSfx = dancer.Require<Play2DSFX>();
         return dancer;
@@ -37,7 +37,7 @@ internal static class PatronTemplates
             _behaviour_PushRight = Rules.ShoveRight,
             _behaviour_PushFail_Left = Rules.ShoveLeftFailed,
             _behaviour_PushFail_Right = Rules.ShoveRightFailed,
-        }).Bumpable(passesOn: false).Patron("bouncer", room, PatronGraphs.Bouncer);
+        }).Bumpable(passesOn: false).Patron("bouncer", room, PatronGraphs.Bouncer).Speaks("bouncer", "sfx_voice_bouncer", room);
         bouncer.Shakes(0.05f);
         bouncer.primaryInteractionEvent.Add(StarsAt(-0.8f).Play);
         bouncer.secondaryInteractionEvent.Add(StarsAt(0.8f).Play);
@@ -61,7 +61,7 @@ internal static class PatronTemplates
             _behaviour_PushFail_Down = Rules.ChargeFailed.Towards(CellDirections.South),
             _behaviour_PushFail_Left = Rules.ChargeFailed.Towards(CellDirections.West),
             _behaviour_PushFail_Right = Rules.ChargeFailed.Towards(CellDirections.East),
-        }).Bumpable().Patron("headbanger", room, PatronGraphs.Headbanger);
+        }).Bumpable().Patron("headbanger", room, PatronGraphs.Headbanger).Speaks("headbanger", "sfx_voice_headbanger", room);
         headbanger._playSfx = headbanger.Require<Play2DSFX>();
         headbanger._movingCloud = Scuffle(headbanger);
         headbanger._event_PushFail.Add(headbanger.Emitter("dust", CastEffects.Dust).Play);
@@ -71,7 +71,7 @@ internal static class PatronTemplates
 
     public static Skater Skater(RoomTypes room)
     {
-        Skater skater = Piece(Skater_31, new Skater()).Bumpable().Patron("skater", room, PatronGraphs.Skater);
+        Skater skater = Piece(Skater_31, new Skater()).Bumpable().Patron("skater", room, PatronGraphs.Skater).Speaks("skater", "sfx_voice_skater", room);
         skater.Emitter(PatronGraphs.Flourish, CastEffects.Dust);
         PushBumpObject wheels = skater.Owner.Add(new PushBumpObject { _puzzlePiece = skater, _movementBehaviour_PushBump = Rules.Roll, _maxTriggers = 0 });
         foreach (CellDirections side in Rules.Sides)
@@ -89,33 +89,33 @@ internal static class PatronTemplates
 
     public static RaverGirl Raver(RoomTypes room)
     {
-        RaverGirl raver = Piece(RaverGirl_13, new RaverGirl { _roomVariant = room }).Bumpable().Patron("raver", room, PatronGraphs.Raver);
+        RaverGirl raver = Piece(RaverGirl_13, new RaverGirl { _roomVariant = room }).Bumpable().Patron("raver", room, PatronGraphs.Raver).Speaks("raver", "sfx_voice_raver", room);
         raver.Emitter(PatronGraphs.Flourish, CastEffects.Hearts, height: 1f);
         return raver;
     }
 
     public static GothGirl Goth(RoomTypes room)
     {
-        GothGirl goth = Piece(GothGirl_30, new GothGirl { _roomVariant = room }).Bumpable().Patron("goth", room, PatronGraphs.Goth);
+        GothGirl goth = Piece(GothGirl_30, new GothGirl { _roomVariant = room }).Bumpable().Patron("goth", room, PatronGraphs.Goth).Speaks("goth", "sfx_voice_goth", room);
         goth.Emitter(PatronGraphs.Flourish, CastEffects.Twinkles, height: 1.2f);
         return goth;
     }
 
     public static Clown Clown(RoomTypes room) =>
-        Piece(Clown_18, new Clown()).Bumpable().Patron("clown", room, PatronGraphs.Clown).Sounding("sfx_clown_prick");
+        Piece(Clown_18, new Clown()).Bumpable().Patron("clown", room, PatronGraphs.Clown).Speaks("clown", "sfx_voice_clown", room).Sounding("sfx_clown_prick");
 
     public static Mime Mime(RoomTypes room)
     {
         Mime mime = Piece(Mime_21, new Mime()).Bumpable().FairGame();
         mime._mimeMovement = mime.Owner.Add(new MimeMovement { moveTo = Rules.MimeStep });
-        return mime.Patron("mime", room, PatronGraphs.Mime);
+        return mime.Patron("mime", room, PatronGraphs.Mime).Speaks("mime", "sfx_voice_mime", room);
     }
 
     public static Doppleganger MirrorMime(RoomTypes room)
     {
         Doppleganger mime = Piece(Doppleganger_22, new Doppleganger()).Bumpable().FairGame();
         mime._movement = mime.Owner.Add(new MimeMovement { moveTo = Rules.MimeStep, invertDirection = true });
-        return mime.Patron("mirror-mime", room, PatronGraphs.Mime);
+        return mime.Patron("mirror-mime", room, PatronGraphs.Mime).Speaks("mirror-mime", "sfx_voice_mirror_mime", room);
     }
 
     // It hides both him and whoever he is driving, so it is sorted apart from either.

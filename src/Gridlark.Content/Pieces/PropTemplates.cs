@@ -97,6 +97,7 @@ internal static class PropTemplates
         balloon._pieceSO_default = balloon.puzzleSO;
         balloon._confettiParticles = balloon.Emitter("confetti", CastEffects.Confetti, height);
         balloon.shakeEffect = balloon.Shakes(0.04f);
+        balloon.Noise("popup.balloon", 4, height + 0.45f);
         return balloon.Sounding("sfx_balloon_pop");
     }
 

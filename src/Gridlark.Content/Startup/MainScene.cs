@@ -4,8 +4,10 @@ using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
+using Gridlark.Credits;
 using Gridlark.GameState;
 using Gridlark.Platforms;
+using Gridlark.Settings;
 using Gridlark.Social;
 using Pooling;
 using Tamberlyn.Engine.Cameras;
@@ -28,6 +30,7 @@ internal static class MainScene
         scene.Add(LoadingScreen.Build());
         scene.Add(Managers());
         scene.Add(Badges.Notice());
+        scene.Add(Keepers());
         scene.Add("Time").Add<NuvraTime>();
         scene.Add("Screen").Add<ScreenManager>();
         scene.Add(Developer());
@@ -37,6 +40,8 @@ internal static class MainScene
             sceneListeners = GameScenes.All,
             inGameMenuIsOpen = GameStates.InGameMenuIsOpen,
         });
+
+        scene.Add("Frame rate").Add<FramerateLimiter>();
 
         var pools = scene.Add("Pools");
         pools.Add(new ObjPoolManager { defaultPoolParent = pools.Transform });
@@ -64,12 +69,21 @@ internal static class MainScene
         });
     }
 
+    /// <summary>The settings that are kept apart from the game manager, and the memory of which menu opened the settings.</summary>
+    private static SceneObject Keepers() => new SceneObject("Settings keepers")
+        .With(new PukeManager())
+        .With(new CameraShakeManager())
+        .With(new SettingsPreviousSceneHolder());
+
     /// <summary>The game manager and its children, which start one after the other in this order.</summary>
     private static SceneObject Managers()
     {
         var achievements = Boot.Options.World is null ? ClubAchievements.All : ClubAchievements.Anywhere;
         var root = new SceneObject("Game manager").With(new GameManager { _selectedWorld = Boot.Options.World ?? Club.World });
+        root.AddChild("Language").Add<LanguageManager>();
+        root.AddChild("Settings").Add(new SettingsGameManager { applyDisplaySettingsAtStart = App.DeviceClass == DeviceClass.Desktop });
         root.AddChild("Game service").Add<SocialManager>();
+        root.AddChild("Post credits").Add<PostCreditsManager>();
         root.AddChild("Achievements").Add(new GridlarkAchievementManager { allAchievements = [achievements] });
         root.AddChild("Platform hooks")
             .With(new KiteloftInitialiser())

@@ -18,13 +18,14 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
 
     private bool _synced;
 
+    /// <summary>Opens on the whole screen. The game puts the player's own display settings on it as it starts.</summary>
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public GameWindow((Resolution Resolution, ScreenMode Mode) start)
+    public GameWindow()
     {
         Surface = new GlSurface(SmallestSize);
         SDL_SetWindowMinimumSize(Window, SmallestSize.X, SmallestSize.Y);
         ReadDisplay();
-        SetResolution(start.Resolution, start.Mode);
+        SetResolution(Native, ScreenMode.FullScreenWindow);
         Surface.Show();
         VerticalSyncCount = 1;
         Measure();
@@ -67,19 +68,23 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     public int TargetFrameRate { get; set; }
 
     /// <summary>The rate that the frame limiter should hold; 0 for none.</summary>
-    public double FrameRateLimit
+    public double FrameRateLimit => LimitFor(IsShowing, VerticalSyncCount, _synced, TargetFrameRate, Native.RefreshRate);
+
+    /// <summary>
+    /// A hidden window needs no more frames than steps. With vertical sync off the target holds; with it on, the display's rate
+    /// divided by the sync count, and a little over that when the driver is trusted to wait.
+    /// </summary>
+    /// <param name="refreshRate">0 when the display does not say.</param>
+    public static double LimitFor(bool showing, int syncCount, bool synced, int targetFrameRate, int refreshRate)
     {
-        get
-        {
-            if (!IsShowing)
-                return Clock.StepsPerSecond;
+        if (!showing)
+            return Clock.StepsPerSecond;
 
-            if (VerticalSyncCount == 0)
-                return Math.Max(0, TargetFrameRate);
+        if (syncCount == 0)
+            return Math.Max(0, targetFrameRate);
 
-            var rate = (double)(Native.RefreshRate > 0 ? Native.RefreshRate : AssumedRefreshRate) / VerticalSyncCount;
-            return _synced && Native.RefreshRate > 0 ? rate * SyncHeadroom : rate;
-        }
+        var rate = (double)(refreshRate > 0 ? refreshRate : AssumedRefreshRate) / syncCount;
+        return synced && refreshRate > 0 ? rate * SyncHeadroom : rate;
     }
 
     private SDL_Window* Window => Surface.Window;

@@ -1,6 +1,7 @@
 using Gridlark.GameState;
 using Gridlark.LevelSelect;
 using Gridlark.Puzzles;
+using Gridlark.Settings;
 using Gridlark.Transitions;
 using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Motion;
@@ -77,6 +78,7 @@ public sealed partial class ClubMusic : Component, INuvraSaveAsset
     protected override void OnEnable()
     {
         Game.gameStateChanged += OnGameStateChanged;
+        SettingsChillMusic.OnChillMusicToggled += OnChillMusicToggled;
         LevelTransitionManager.OnVentSlideAnimationStart += OnVentSlideStart;
         LevelTransitionManager.OnVentSlideAnimationEnd += OnVentSlideEnd;
         PuzzleManagerBase.onPuzzleLoaded += OnPuzzleLoaded;
@@ -87,6 +89,7 @@ public sealed partial class ClubMusic : Component, INuvraSaveAsset
     protected override void OnDisable()
     {
         Game.gameStateChanged -= OnGameStateChanged;
+        SettingsChillMusic.OnChillMusicToggled -= OnChillMusicToggled;
         LevelTransitionManager.OnVentSlideAnimationStart -= OnVentSlideStart;
         LevelTransitionManager.OnVentSlideAnimationEnd -= OnVentSlideEnd;
         PuzzleManagerBase.onPuzzleLoaded -= OnPuzzleLoaded;

@@ -1,4 +1,5 @@
 using Gridlark.Behaviours;
+using Gridlark.Credits;
 using Gridlark.GameState;
 using Tamberlyn.Engine.Audio;
 
@@ -30,6 +31,8 @@ public sealed class EndScreenAudioHandler : Component
 
     public void OnCreditsStart()
     {
+        PlayerCredits.OnPlayerLadderPercentChange -= OnLadderPercentChange;
+        PlayerCredits.OnPlayerLadderPercentChange += OnLadderPercentChange;
         _fadeEndingAudioBasedOnLadderPos = true;
         _ladderSceneSnapshot.TransitionTo(2);
     }
@@ -49,9 +52,13 @@ public sealed class EndScreenAudioHandler : Component
         _instance = this;
     }
 
-    protected override void OnEnable() => Game.gameStateChanged += OnGameStateChanged;
+    protected override void OnEnable()
+    {
+        Game.gameStateChanged += OnGameStateChanged;
+        PlayerCredits.OnPlayerCreditsStart += OnCreditsStart;
+    }
 
-    protected override void OnDisable() => Game.gameStateChanged -= OnGameStateChanged;
+    protected override void OnDisable() => StopListening();
 
     protected override void OnStart()
     {
@@ -77,7 +84,17 @@ public sealed class EndScreenAudioHandler : Component
 
     private void OnGameStateChanged(Game.GameStateType previous, Game.GameStateType current)
     {
-        if (current is Game.GameStateType.TitleScreen or Game.GameStateType.MainMenu)
-            Owner.DestroyNow();
+        if (current is not (Game.GameStateType.TitleScreen or Game.GameStateType.MainMenu))
+            return;
+
+        StopListening();
+        Owner.DestroyNow();
+    }
+
+    private void StopListening()
+    {
+        Game.gameStateChanged -= OnGameStateChanged;
+        PlayerCredits.OnPlayerCreditsStart -= OnCreditsStart;
+        PlayerCredits.OnPlayerLadderPercentChange -= OnLadderPercentChange;
     }
 }

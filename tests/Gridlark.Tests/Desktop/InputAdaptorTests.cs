@@ -105,7 +105,8 @@ public sealed unsafe class InputAdaptorTests : WorldTest
     [Fact(Explicit = true)]
     public void TenInstantTapsAndTenInstantClicksAllArrive()
     {
-        using var window = new GameWindow((new Resolution(640, 360, 60), ScreenMode.Windowed));
+        using var window = new GameWindow();
+        window.SetResolution(new Resolution(640, 360, 60), ScreenMode.Windowed);
         using var cursor = new CursorAdaptor(Devices.Cursor, window.Surface.Window);
         _adaptors.AddRange(new KeyboardAdaptor(Host.World.Input), new MouseAdaptor(Host.World.Input, window));
         int taps = 0;

@@ -53,7 +53,8 @@ public sealed class StartUpTests : WorldTest
     [InlineData(PuzzleTransition, "Puzzles Hud Transition")]
     [InlineData(Ending, "Puzzles Transition Ending")]
     [InlineData(EndingCredits, "Ending Credits")]
-    [InlineData(EndingCredits, "EndScreen")]
+    [InlineData(InGameCredits, "EndScreen")]
+    [InlineData(InGameCredits, "Credits EndScreen")]
     [InlineData(None, "Puzzles")] // between the HUD and the pause menu, nothing changes
     public void TheStateFollowsTheOpenScenes(Game.GameStateType expected, string open)
     {

@@ -19,7 +19,8 @@ public sealed class PresentationTests : WorldTest
     [InlineData(2520, 1080)]
     public void EveryRoomFitsTheScreenAndStaysLargeEnoughToRead(int width, int height)
     {
-        Host.Display.Size = new Int2(width, height);
+        // A display of only that size, which the game therefore keeps as it starts.
+        (Host.Display.Size, Host.Display.Native, Host.Display.Resolutions) = (new Int2(width, height), new(width, height), [new(width, height)]);
         var room = Start("@.X");
         Run(2);
 

@@ -14,7 +14,7 @@ public sealed class TransitionTests : RecordTest
     [InlineData(PuzzleEventTypes.EndOfRecord, false, "started finished", Game.GameStateType.LevelSelect)]
     [InlineData(PuzzleEventTypes.EndOfGame, true, "started slide slid finished", Game.GameStateType.Ending)]
     [InlineData(PuzzleEventTypes.EndOfGame, false, "started", Game.GameStateType.Ending)]
-    [InlineData(PuzzleEventTypes.EndOfDemo, false, "started", Game.GameStateType.EndingCredits)]
+    [InlineData(PuzzleEventTypes.EndOfDemo, false, "started", Game.GameStateType.InGameCredits)]
     public void ARecordsLastRoomLeadsOnAndClosesBehindIt(PuzzleEventTypes ending, bool slides, string announced, Game.GameStateType next)
     {
         List<string> heard = [];

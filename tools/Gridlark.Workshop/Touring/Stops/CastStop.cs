@@ -1,4 +1,5 @@
 using Gridlark.Content.Rooms;
+using Gridlark.Speech;
 using Gridlark.Workshop.Driving;
 
 namespace Gridlark.Workshop.Touring.Stops;
@@ -23,6 +24,7 @@ internal sealed class CastStop : ITourStop
         ("bin", "Room0", "....X/@b..o", "R", 16),
         ("battery", "Room0", "..o.P/@e+..", "R", 25),
         ("button", "Room5", "..T.X/@a_.T/.b..o", "R", 17),
+        ("speech", "Room1", "..B...X/@....d./.....o.", "", 20),
     ];
 
     public string Name => "cast";
@@ -49,6 +51,9 @@ internal sealed class CastStop : ITourStop
                 game.Play(first);
                 game.Tap(last);
             }
+
+            if (deed.Name == "speech")
+                Scenes.Find<SpeechBubble>()!.TriggerSpeech();
 
             tourist.Host.Step(deed.Steps);
             tourist.Snap(deed.Name);

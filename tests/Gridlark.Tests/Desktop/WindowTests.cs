@@ -1,0 +1,46 @@
+using System.Diagnostics;
+using Gridlark.Desktop.Windowing;
+using static SDL.SDL3;
+
+namespace Gridlark.Tests.Desktop;
+
+/// <summary>The real window, under a window manager: docs/input.md has the command.</summary>
+public sealed unsafe class WindowTests : WorldTest
+{
+    public override void Dispose()
+    {
+        SDL_Quit();
+        base.Dispose();
+    }
+
+    [Fact(Explicit = true)]
+    public void TheWindowGoesToTheFullScreenAndBack()
+    {
+        using var window = new GameWindow();
+        var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        Assert.Equal((true, window.Native.Width), (IsFullScreen(), window.Size.X));
+
+        window.SetResolution(new Resolution(1280, 720), ScreenMode.Windowed);
+        Assert.Equal((false, new Int2(1280, 720)), (IsFullScreen(), window.Size));
+
+        window.SetResolution(new Resolution(1600, 900), ScreenMode.FullScreenWindow);
+        Assert.Equal((true, new Int2(1600, 900)), (IsFullScreen(), window.Size));
+
+        window.SetResolution(new Resolution(1280, 720), ScreenMode.Windowed);
+        Assert.Equal((false, new Int2(1280, 720)), (IsFullScreen(), window.Size));
+
+        bool IsFullScreen()
+        {
+            for (var i = 0; i < 10; i++)
+            {
+                SDL_PumpEvents();
+                Thread.Sleep(50);
+            }
+
+            using var xprop = Process.Start(new ProcessStartInfo("xprop", $"-id {id} _NET_WM_STATE") { RedirectStandardOutput = true })!;
+            var state = xprop.StandardOutput.ReadToEnd();
+            xprop.WaitForExit();
+            return state.Contains("_NET_WM_STATE_FULLSCREEN", StringComparison.Ordinal);
+        }
+    }
+}
