@@ -1,6 +1,7 @@
 using System.Text;
 using Gridlark.Content.Campaign;
 using Gridlark.GameState;
+using Gridlark.Settings;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Storage;
 using Tamberlyn.NuvraSave;
@@ -54,6 +55,9 @@ public sealed class SaveMirrorTests : WorldTest
         Assert.Equal(texts, KiteloftSaveCache.GetTrackedBaseKeys().ToDictionary(key => key, Local));
     }
 
+    private static string ContainerKey(INuvraSaveAsset asset) =>
+        (asset.ISubFolder.Length == 0 ? "root" : asset.ISubFolder) + "/" + asset.ISaveID;
+
     private static string Local(string key) => KiteloftSaveCache.TryLoadJson(key, out var json) ? json : "";
 
     /// <summary>Starts the game, writes every save it has to files, and gives the saves with their files' texts by key.</summary>
@@ -78,7 +82,16 @@ public sealed class SaveMirrorTests : WorldTest
                 : "root/" + key,
             File.ReadAllText);
 
-        Assert.Equal(assets.Count, files.Count);
+        // The display settings are a record that the settings manager keeps for each kind of device, beside its own.
+        foreach (var key in files.Keys.Except(assets.Select(ContainerKey)).Where(key => key.StartsWith("GameSettings/Display/")))
+        {
+            var display = new SettingsGameManager.SaveAsset<SettingsGameManager.DisplaySettingsSave>(
+                key[(key.LastIndexOf('/') + 1)..], key[..key.LastIndexOf('/')]);
+            Assert.True(display.Load());
+            assets.Add(display);
+        }
+
+        Assert.Equal(files.Keys.Order(), assets.Select(ContainerKey).Order());
         return (assets, files);
     }
 
