@@ -8,7 +8,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash
 try
 {
     using var host = new DesktopHost(log);
-    Boot.Start();
+    Boot.Start(new BootOptions { DeveloperOverlay = args.Contains("--developer") });
     host.Run();
     return 0;
 }

@@ -42,6 +42,9 @@ public static class GameScenes
 
     public static SceneSO EndScreen => field ??= new() { sceneName = nameof(EndScreen) };
 
+    /// <summary>The developer overlay, which only a developer's start-up lets open.</summary>
+    public static SceneSO Developer => field ??= new() { sceneName = nameof(Developer) };
+
     /// <summary>What opens when the splash is over.</summary>
     public static SceneSO FirstScreen => Title;
 
@@ -76,5 +79,6 @@ public static class GameScenes
         (Ending, EndingScene.Build),
         (Credits, CreditsScene.Build),
         (EndScreen, EndScreenScene.Build),
+        (Developer, DeveloperScene.Build),
     ];
 }

@@ -11,7 +11,9 @@ using Gridlark.Settings;
 using Gridlark.Social;
 using Pooling;
 using Tamberlyn.Engine.Cameras;
+using Tamberlyn.NuvraSettings;
 using Tamberlyn.NuvraTools.NurvaTime;
+using Tamberlyn.NuvraTools.SceneManagement;
 using Tamberlyn.NuvraTools.Utils;
 
 namespace Gridlark.Content.Startup;
@@ -31,6 +33,7 @@ internal static class MainScene
         scene.Add(Keepers());
         scene.Add("Time").Add<NuvraTime>();
         scene.Add("Screen").Add<ScreenManager>();
+        scene.Add(Developer());
         scene.Add("Game state").Add(new Game
         {
             _gameStates = GameStates.Rules,
@@ -51,6 +54,18 @@ internal static class MainScene
             Order = int.MinValue,
             LayerMask = 0,
             PostProcessing = false,
+        });
+    }
+
+    /// <summary>The developer overlay's switch. It opens nothing unless start-up allows it.</summary>
+    private static SceneObject Developer()
+    {
+        var developer = new SceneObject("Developer");
+        return developer.With(new DeveloperSettings
+        {
+            allowOverlay = Boot.Options.DeveloperOverlay,
+            _devScene = new SceneLoadOperation { sceneToLoad = new SceneLoad { sceneToLoad = GameScenes.Developer } },
+            GameGraphicSettings = developer.Add<GameGraphicSettings>(),
         });
     }
 

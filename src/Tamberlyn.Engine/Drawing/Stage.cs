@@ -24,6 +24,8 @@ public sealed class Stage
 
     internal List<RenderSetup> Setups { get; } = [];
 
+    internal QualityLevels Quality { get; } = new();
+
     /// <summary>The views that have an <see cref="IVisibilityListener"/> beside them.</summary>
     internal List<View> Watched { get; } = [];
 
@@ -135,7 +137,7 @@ public sealed class Stage
     private void CollectPasses(ViewCamera camera)
     {
         _passes.Clear();
-        foreach (var feature in camera.Setup?.Features ?? [])
+        foreach (var feature in (camera.Setup ?? Quality.Pipeline)?.Features ?? [])
         {
             if (feature.Active)
                 _passes.Add(new ScreenPass(feature.Paint));

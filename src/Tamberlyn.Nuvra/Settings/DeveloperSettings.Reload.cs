@@ -12,7 +12,7 @@ public sealed partial class DeveloperSettings : Component
     {
         onReloadGame?.Invoke();
         LoadingControl.ResetInitialisation();
-        SceneInitialisation.ResetInitialisation();
+        SceneInitialisation.ResetInitialisation(_loadScene?.sceneLoad.sceneToLoad);
         Scenes.Load(Scenes.Active.BuildIndex);
     }
 }

@@ -56,6 +56,13 @@ public sealed class ConsoleContainerTests : WorldTest
     [Theory]
     [InlineData("""{"version":1,"entries":[{"key":"root/note","js""", "Error applying serialized container")]
     [InlineData("""{"version":2,"entries":[{"key":"root/note","json":"{}"}]}""", "version 2")]
+    [InlineData("""{"version":1,"entries":7}""", "Error applying serialized container")]
+    [InlineData("""{"version":1,"entries":[7,{"key":3}]}""", "Error applying serialized container")]
+    [InlineData("""{"version":"one"}""", "Error applying serialized container")]
+    [InlineData("""{"version":99999999999}""", "Error applying serialized container")]
+    [InlineData("[]", "Error applying serialized container")]
+    [InlineData("null", "Error applying serialized container")]
+    [InlineData("\uFFFD\uFFFE", "Error applying serialized container")]
     public void ARefusedContainerIsKeptInsideItsSuccessor(string container, string logged)
     {
         var original = Encoding.UTF8.GetBytes(container);

@@ -35,6 +35,11 @@ public sealed class PortalTests : WorldTest
         Assert.Empty(KiteloftSaveCache.GetTrackedBaseKeys());
         ExpectLog("chunk count of a");
         ExpectLog("list of saves");
+
+        KiteloftSaveCache.SaveJson("b", "{}"); // the damaged list is kept aside, and only once
+        KiteloftSaveCache.SaveJson("c", "{}");
+        Assert.Equal("{\"keys\":7}", Preferences.GetString(KiteloftSaveCache.RefusedManifestKey));
+        Assert.Equal(["b", "c"], KiteloftSaveCache.GetTrackedBaseKeys());
     }
 
     [Fact]

@@ -13,7 +13,11 @@ public sealed class XboxManager : PlatformHook
 
     public PlayerAction? anyKeyAction => field ??= anyKeyActionRef?.Copy();
 
-    public SignInMenu? signInMenu => field = field.IfExists() ?? Scenes.Find<SignInMenu>();
+    private SignInMenu? _signInMenu;
+    private LoadingControl? _loadingControl;
 
-    public LoadingControl? loadingControl => field = field.IfExists() ?? Scenes.Find<LoadingControl>();
+    /// <summary>The first sign-in menu of the open scenes, looked for again while there is none.</summary>
+    public SignInMenu? signInMenu => _signInMenu = _signInMenu.IfExists() ?? Scenes.Find<SignInMenu>();
+
+    public LoadingControl? loadingControl => _loadingControl = _loadingControl.IfExists() ?? Scenes.Find<LoadingControl>();
 }

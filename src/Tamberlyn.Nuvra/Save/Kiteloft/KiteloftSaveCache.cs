@@ -9,6 +9,7 @@ public static class KiteloftSaveCache
 {
     public const int LocalChunkSize = 900_000;
     public const string LocalManifestKey = "__NuvraSave_Kiteloft_TrackedKeys";
+    public const string RefusedManifestKey = LocalManifestKey + SafeFile.DamagedSuffix;
 
     // Far more than any browser stores, so a higher count can only be damage.
     private const int MostChunks = 1000;
@@ -68,18 +69,17 @@ public static class KiteloftSaveCache
 
     public static void DeleteAll() => SynchroniseTrackedKeys([]);
 
+    /// <summary>
+    /// A damaged list is logged and read as empty. It is set aside under <see cref="RefusedManifestKey"/> before it is first
+    /// replaced, so that the saves it named can still be found.
+    /// </summary>
     public static List<string> GetTrackedBaseKeys()
     {
-        try
-        {
-            var manifest = Preferences.GetString(LocalManifestKey);
-            return manifest.Length == 0 ? [] : [.. RecordJson.Read<SaveManifest>(manifest).keys.OfType<string>()];
-        }
-        catch (InvalidDataException fault)
-        {
+        var keys = ReadTrackedKeys(out var fault);
+        if (fault is not null)
             Log.Warning($"[KiteloftSaveCache] The list of saves is damaged. {fault.Message}");
-            return [];
-        }
+
+        return keys;
     }
 
     /// <summary>Takes the portal's list of saves as its own, and drops the saves that are not on it.</summary>
@@ -111,9 +111,29 @@ public static class KiteloftSaveCache
         Preferences.Delete(CountKey(baseKey));
     }
 
+    private static List<string> ReadTrackedKeys(out InvalidDataException? fault)
+    {
+        fault = null;
+        try
+        {
+            var manifest = Preferences.GetString(LocalManifestKey);
+            return manifest.Length == 0 ? [] : [.. RecordJson.Read<SaveManifest>(manifest).keys.OfType<string>()];
+        }
+        catch (InvalidDataException damage)
+        {
+            fault = damage;
+            return [];
+        }
+    }
+
     private static void Commit(IEnumerable<string> trackedKeys)
     {
-        Preferences.SetString(LocalManifestKey, RecordJson.Write(new SaveManifest { keys = [.. trackedKeys] }));
+        var manifest = RecordJson.Write(new SaveManifest { keys = [.. trackedKeys] });
+        ReadTrackedKeys(out var fault);
+        if (fault is not null)
+            Preferences.SetString(RefusedManifestKey, Preferences.GetString(LocalManifestKey));
+
+        Preferences.SetString(LocalManifestKey, manifest);
         Preferences.Flush();
     }
 
