@@ -106,14 +106,23 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         Mode = mode;
         ChosenSize = IsFullScreen && size == native ? default : size;
 
+        // A full screen is given a size too, for desktops that have no window manager to grant it. A window is sized while it is
+        // not full screen: a window manager would frame a full screen that is restored and sized, and leaving full screen brings
+        // back the size from before it.
+        if (IsFullScreen)
+            Place(native);
+
         SDL_DisplayMode exclusive;
         var switchesMode = mode == ScreenMode.ExclusiveFullScreen
             && SDL_GetClosestFullscreenDisplayMode(DisplayId, size.X, size.Y, resolution.RefreshRate, false, &exclusive);
         SDL_SetWindowFullscreenMode(Window, switchesMode ? &exclusive : null);
         SDL_SetWindowFullscreen(Window, IsFullScreen);
 
-        // A full screen is given a size too, for desktops that have no window manager to grant it.
-        Place(IsFullScreen ? native : size);
+        if (!IsFullScreen)
+        {
+            SDL_SyncWindow(Window);
+            Place(size);
+        }
         if (mode == ScreenMode.MaximizedWindow)
             SDL_MaximizeWindow(Window);
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Gridlark.Desktop.Windowing;
+using SDL;
 using static SDL.SDL3;
 
 namespace Gridlark.Tests.Desktop;
@@ -29,11 +30,16 @@ public sealed unsafe class WindowTests : WorldTest
         window.SetResolution(new Resolution(1280, 720), ScreenMode.Windowed);
         Assert.Equal((false, new Int2(1280, 720)), (IsFullScreen(), window.Size));
 
-        bool IsFullScreen()
+        unsafe bool IsFullScreen()
         {
+            // The window manager answers in its own time; the window hears of it as the game's loop would.
             for (var i = 0; i < 10; i++)
             {
                 SDL_PumpEvents();
+                SDL_Event e;
+                while (SDL_PollEvent(&e))
+                    window.Handle(e);
+
                 Thread.Sleep(50);
             }
 
