@@ -150,6 +150,20 @@ public sealed class WalkingTests : BoardTest
         Assert.Equal("......../.......@", Board);
     }
 
+    [Theory]
+    [InlineData(1, 1, ".@./.../...")] // half way between north and east goes north
+    [InlineData(-1, -1, ".../.../.@.")] // and between south and west, south
+    public void A_stick_exactly_between_two_directions_takes_the_earlier_of_north_east_south_west(int x, int y, string expected)
+    {
+        Load(".../.@./...");
+        var pad = Host.PlugInGamepad();
+        pad.Tilt(Vector2.Normalize(new Vector2(x, y)));
+        Step(3);
+        pad.Tilt(Vector2.Zero);
+        Settle();
+        Assert.Equal(expected, Board);
+    }
+
     [Fact]
     public void A_swipe_makes_one_step_that_can_be_undone()
     {
