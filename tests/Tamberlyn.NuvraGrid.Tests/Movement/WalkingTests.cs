@@ -1,4 +1,5 @@
 using Tamberlyn.Engine.Input;
+using Tamberlyn.NuvraGrid.Movement;
 using Tamberlyn.NuvraGrid.Undo;
 
 namespace Tamberlyn.NuvraGrid.Tests;
@@ -35,6 +36,28 @@ public sealed class WalkingTests : BoardTest
         Load(board);
         Press("R");
         Assert.Equal(heard.Split(','), Piece(sign).Heard);
+    }
+
+    [Theory]
+    [InlineData("@.", "start 1, East 1, cancelled, switch 1, free, complete", 2, 1)]
+    [InlineData("@#", "start 1, East 1, cancelled, complete, cancelled, free", 1, 0)] // no snapshot and no delay at the edge
+    [InlineData("@o", "start 1, East 1, cancelled, cancelled, cancelled, held", 1, 1)] // the bump and the delay each cancel
+    public void The_gate_tells_of_a_tap_from_its_start_to_its_end(string board, string told, int ids, int snapshots)
+    {
+        Load(board);
+        List<string> heard = [];
+        var first = CellAttachmentInputMovement.movementID;
+        Gate.moveStartEvent += (_, id) => heard.Add($"start {id - first}");
+        Gate.OnCurrentDirectionChange += (side, id) => heard.Add($"{side} {id - first}");
+        Gate.moveCellSwitch += (id, _) => heard.Add($"switch {id - first}");
+        Gate.moveCompleteEvent += () => heard.Add("complete");
+        Gate.moveCancelledEvent += () => heard.Add("cancelled");
+        Host.Keyboard.Tap(Key.RightArrow);
+        Step(3);
+        heard.Add(Gate.canMove ? "free" : "held");
+        Settle();
+        Assert.Equal(told, string.Join(", ", heard));
+        Assert.Equal((ids, snapshots), (CellAttachmentInputMovement.movementID - first, UndoCommandInvoker.CommandCount));
     }
 
     [Fact]
@@ -125,6 +148,20 @@ public sealed class WalkingTests : BoardTest
         pad.Tilt(Vector2.UnitX);
         Run(1);
         Assert.Equal("......../.......@", Board);
+    }
+
+    [Theory]
+    [InlineData(1, 1, ".@./.../...")] // half way between north and east goes north
+    [InlineData(-1, -1, ".../.../.@.")] // and between south and west, south
+    public void A_stick_exactly_between_two_directions_takes_the_earlier_of_north_east_south_west(int x, int y, string expected)
+    {
+        Load(".../.@./...");
+        var pad = Host.PlugInGamepad();
+        pad.Tilt(Vector2.Normalize(new Vector2(x, y)));
+        Step(3);
+        pad.Tilt(Vector2.Zero);
+        Settle();
+        Assert.Equal(expected, Board);
     }
 
     [Fact]

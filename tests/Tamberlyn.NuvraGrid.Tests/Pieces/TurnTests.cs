@@ -103,6 +103,25 @@ public sealed class TurnTests : BoardTest
     }
 
     [Fact]
+    public void A_mover_gives_up_waiting_after_a_second_for_a_leaver_that_is_held_up()
+    {
+        Load("an.");
+        var (crate, bin) = (Piece('a'), Piece('n'));
+        var released = false;
+        bin.InitiateCellSwitchMove(CellAt(2), Slow, null, null, () => released);
+        bin.SwitchCell(true);
+        var start = Clock.Time;
+        crate.InitiateCellSwitchMove(CellAt(1), Slow, null, null, TurnWaits.ForLeaver(crate, CellAt(1)));
+        crate.SwitchCell(true);
+        StepUntil(() => CellAt(1).hasAttachmentsMovingToCell, 5);
+        Assert.InRange(Clock.Time - start, 0.95f, 1.1f);
+
+        released = true;
+        Settle();
+        Assert.Equal(".an", Board);
+    }
+
+    [Fact]
     public void A_custom_move_is_carried_by_the_pieces_own_behaviour()
     {
         Load("a.");

@@ -66,6 +66,32 @@ public sealed class UndoTests : BoardTest
     }
 
     [Fact]
+    public void A_move_key_waits_until_a_quarter_second_after_an_undo_or_its_own_release()
+    {
+        Load("@.....");
+        Press("RRR");
+        Host.Keyboard.Tap(Key.Z);
+        Step();
+        Host.Keyboard.Hold(Key.RightArrow);
+        Run(0.2f);
+        Assert.Equal("..@...", Board);
+
+        Run(0.2f);
+        Assert.NotEqual("..@...", Board); // the key held through the wait is taken up after it
+        Host.Keyboard.Release(Key.RightArrow);
+        Settle();
+        var before = (Board, Moves);
+
+        Host.Keyboard.Tap(Key.Z);
+        Step();
+        Host.Keyboard.Tap(Key.RightArrow);
+        Step();
+        Host.Keyboard.Tap(Key.RightArrow);
+        Settle();
+        Assert.Equal(before, (Board, Moves));
+    }
+
+    [Fact]
     public void A_reset_drops_a_step_that_is_armed()
     {
         Load(".@a.");

@@ -69,6 +69,17 @@ public class MovementBehaviourTests : WorldTest
     }
 
     [Fact]
+    public void AnArcThatTakesNoTimeArrivesAtOnceEvenWhileTimeStandsStill()
+    {
+        Clock.Scale = 0;
+        Step();
+        var mover = Spawn(new Arc_Movement { height = 2 });
+        mover.StartRoutine(mover.Move(Goal, Vector3.Zero));
+        Assert.False(mover.IsMoving);
+        Assert.Equal(Goal, mover.Transform.Position);
+    }
+
+    [Fact]
     public void ASplineMoveNeedsItsPathAndIgnoresTheGoal()
     {
         var mover = Spawn(new Spline_Movement { speed = 2 });
