@@ -18,8 +18,12 @@ public sealed class NuvraTime : Component
 
     public static float TimeScale => instance.timeScale;
 
-    public static Guid AddTimeBehaviour(TimeBehaviourConfig config) =>
-        AddTimeBehaviour(config.targetMultiplier, config.transitionDuration, config.transitionDurationBack, config.timeSpan);
+    public static Guid AddTimeBehaviour(TimeBehaviourConfig timeBehaviourConfig) =>
+        AddTimeBehaviour(
+            timeBehaviourConfig.targetMultiplier,
+            timeBehaviourConfig.transitionDuration,
+            timeBehaviourConfig.transitionDurationBack,
+            timeBehaviourConfig.timeSpan);
 
     public static Guid AddTimeBehaviour(float newTimeScale, float transitionDuration, float transitionDurationBack, float timeSpan)
     {
@@ -29,8 +33,12 @@ public sealed class NuvraTime : Component
         return request.id;
     }
 
-    public static Guid AddMenuTimeBehaviour(TimeBehaviourConfig config) =>
-        AddMenuTimeBehaviour(config.targetMultiplier, config.transitionDuration, config.transitionDurationBack, config.timeSpan);
+    public static Guid AddMenuTimeBehaviour(TimeBehaviourConfig timeBehaviourConfig) =>
+        AddMenuTimeBehaviour(
+            timeBehaviourConfig.targetMultiplier,
+            timeBehaviourConfig.transitionDuration,
+            timeBehaviourConfig.transitionDurationBack,
+            timeBehaviourConfig.timeSpan);
 
     /// <summary>Replaces the menu request at once, without easing the old one back.</summary>
     public static Guid AddMenuTimeBehaviour(float newTimeScale, float transitionDuration, float transitionDurationBack, float timeSpan)

@@ -6,8 +6,9 @@ public sealed class FixedCapacityStack<T>(int capacity)
     private readonly int _capacity = capacity;
     private Node? _head;
     private Node? _tail;
+    private int _count;
 
-    public int Count { get; private set; }
+    public int Count => _count;
 
     public void Push(T item)
     {
@@ -18,7 +19,7 @@ public sealed class FixedCapacityStack<T>(int capacity)
             _head.Prev = node;
 
         _head = node;
-        if (++Count > _capacity)
+        if (++_count > _capacity)
             RemoveBottom();
     }
 
@@ -31,7 +32,7 @@ public sealed class FixedCapacityStack<T>(int capacity)
         else
             _head.Prev = null;
 
-        Count--;
+        _count--;
         return top.Value;
     }
 
@@ -39,7 +40,7 @@ public sealed class FixedCapacityStack<T>(int capacity)
     {
         _head = null;
         _tail = null;
-        Count = 0;
+        _count = 0;
     }
 
     private void RemoveBottom()
@@ -50,7 +51,7 @@ public sealed class FixedCapacityStack<T>(int capacity)
         else
             _tail.Next = null;
 
-        Count--;
+        _count--;
     }
 
     private sealed class Node(T value)
