@@ -1,4 +1,5 @@
 using Gridlark.Content.Rooms;
+using Gridlark.Puzzles;
 using Gridlark.Workshop.Solving;
 
 namespace Gridlark.Workshop.Checking;
@@ -37,6 +38,10 @@ internal sealed class RoomReview
             ReviewPieces();
 
         Require(!room.IsSecret() || !Shows.Contains('P'), "is a secret room with a powered exit, which hands out no sticker");
+
+        // A floor balloon hinders nobody, so it can never matter: it is a party's dressing, and out of place anywhere else.
+        bool balloons = room.Cells.Any(cell => room[cell].Select(RoomSigns.Of).Contains('*'));
+        Require(!balloons || room.RoomType == GamePuzzleData.RoomTypes.SecretParty, "has floor balloons, which only dress a party");
     }
 
     public RoomFile Room { get; }
@@ -46,6 +51,11 @@ internal sealed class RoomReview
     public SearchResult? Secret { get; }
 
     public Difficulty Difficulty { get; }
+
+    public Difficulty? SecretDifficulty { get; private set; }
+
+    /// <summary>How many of the random tries leave the room, by either exit. Each try ends at the first it reaches.</summary>
+    public int LuckyFinishes => Difficulty.LuckyTries + (SecretDifficulty?.LuckyTries ?? 0);
 
     public List<string> Faults { get; } = [];
 
@@ -107,6 +117,7 @@ internal sealed class RoomReview
     private void ReviewSecret(SearchResult secret)
     {
         Difficulty difficulty = Review("secret", Room.SecretSolution, secret, Outcome.SecretExit);
+        SecretDifficulty = difficulty;
         Require(secret.Keys?.Length > Shortest.Keys?.Length && difficulty.Score > Difficulty.Score, "has a secret that is not the harder way");
 
         // Back from the secret room, the player finds its entrance blocked.
