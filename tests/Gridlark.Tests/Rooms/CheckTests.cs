@@ -45,18 +45,19 @@ public class CheckTests : WorldTest
     }
 
     [Theory]
-    [InlineData("SecretParty", true)]
-    [InlineData("Room3", false)]
-    public void FloorBalloonsOnlyDressAParty(string type, bool allowed) =>
-        Assert.Equal(allowed, !new RoomReview(Room("room", type, "@*.X")).Faults.Exists(fault => fault.Contains("floor balloons", StringComparison.Ordinal)));
+    [InlineData("SecretParty", "Fun Fair", "@*.X", null)]
+    [InlineData("Room3", "Fun Fair", "@*.X", "has floor balloons, which only dress a party")]
+    [InlineData("Room3", "The Longest Night of All", "@.X", "has a name of more than 20 characters")]
+    public void ARoomIsRefusedForWhatItMayNotHave(string type, string name, string rows, string? fault) =>
+        Assert.Equal(fault is null ? [] : [fault], Stored("room", rows, type, name).Faults);
 
-    private static RoomFile Room(string id, string type, string rows, params string[] headers) =>
-        RoomFile.Parse($"id: {id}\nname: {id}\nroom: {type}\nidea: one\n{string.Join('\n', headers)}\n---\n{rows.Replace('/', '\n')}");
+    private static RoomFile Room(string id, string name, string type, string rows, params string[] headers) =>
+        RoomFile.Parse($"id: {id}\nname: {name}\nroom: {type}\nidea: one\n{string.Join('\n', headers)}\n---\n{rows.Replace('/', '\n')}");
 
-    /// <summary>A room of the first record, with its shortest solutions stored.</summary>
-    private static RoomReview Stored(string id, string rows)
+    /// <summary>A room of the first record, or of another type, with its shortest solutions stored.</summary>
+    private static RoomReview Stored(string id, string rows, string type = "Room0", string? name = null)
     {
-        var found = new RoomReview(Room(id, "Room0", rows));
-        return new RoomReview(Room(id, "Room0", rows, $"solution: {found.Shortest.Keys}", found.Secret is { } secret ? $"secret: {secret.Keys}" : ""));
+        var found = new RoomReview(Room(id, name ?? id, type, rows));
+        return new RoomReview(Room(id, name ?? id, type, rows, $"solution: {found.Shortest.Keys}", found.Secret is { } secret ? $"secret: {secret.Keys}" : ""));
     }
 }

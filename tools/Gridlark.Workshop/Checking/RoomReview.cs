@@ -14,6 +14,9 @@ internal sealed class RoomReview
 
     private const string Standing = "adebqBHKRGCmw";
 
+    /// <summary>As long a name as a track list has room for.</summary>
+    private const int LongestName = 20;
+
     private static readonly Int2 LargestFloor = new(10, 7);
 
     private readonly RoomModel _model;
@@ -28,6 +31,7 @@ internal sealed class RoomReview
         Require(room.FloorSize.X <= LargestFloor.X && room.FloorSize.Y <= LargestFloor.Y, $"is larger than {LargestFloor.X} by {LargestFloor.Y}");
         Require(_model.StartsAtRest, "does not start at rest");
         Require(!string.IsNullOrEmpty(room.Header("idea")), "has no 'idea' line");
+        Require(room.Name.Length <= LongestName, $"has a name of more than {LongestName} characters");
         Difficulty = Review("solution", room.Solution, Shortest, Outcome.Exit);
         if (Secret is { } secret)
             ReviewSecret(secret);
