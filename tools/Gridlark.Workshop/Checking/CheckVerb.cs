@@ -46,12 +46,19 @@ internal sealed class CheckVerb : IVerb
 
         void Play(RoomReview review, string? keys, bool findsSecret)
         {
-            if (keys is null)
-                return;
-
-            bool ends = game.Load(review.Room).Play(keys).Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret;
-            review.Require(ends, $"is not finished by {keys} in the real game");
+            if (keys is not null)
+                review.Require(Finishes(game, review.Room, keys, findsSecret), $"is not finished by {keys} in the real game");
         }
+    }
+
+    /// <summary>Whether the keys take the player out of the room in the real game, by the exit asked for, with the last of them.</summary>
+    internal static bool Finishes(RoomDriver game, RoomFile room, string keys, bool findsSecret)
+    {
+        // Out before the last key, the game would have a shorter way than the one stored.
+        if (keys.Length == 0 || game.Load(room).Play(keys[..^1]).Done)
+            return false;
+
+        return game.Press(keys[^1]).Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret;
     }
 
     private static void PrintTable(RoomReview[] rooms)
