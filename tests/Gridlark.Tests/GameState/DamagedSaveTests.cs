@@ -15,10 +15,10 @@ namespace Gridlark.Tests.GameState;
 public sealed partial class DamagedSaveTests : WorldTest
 {
     /// <summary>
-    /// What can happen to one file between runs, and whether the game must say so. A file that cannot be read is logged; values out
-    /// of range are used as they are, and only the display settings, which repair theirs, log them.
+    /// What can happen to one file between runs, and whether the log must name the file. A value out of range is repaired with a
+    /// warning that names what it belongs to, and a file that holds no numbers has none to put out of range.
     /// </summary>
-    private static readonly (string Name, Func<byte[], byte[]> Harm, bool Logged)[] Damages =
+    private static readonly (string Name, Func<byte[], byte[]> Harm, bool Named)[] Damages =
     [
         ("empty", _ => [], true),
         ("cut short", bytes => bytes[..(bytes.Length / 2)], true),
@@ -26,6 +26,9 @@ public sealed partial class DamagedSaveTests : WorldTest
         ("of the wrong type", bytes => Rewrite(bytes, WrongType), true),
         ("out of range", bytes => Rewrite(bytes, OutOfRange), false),
     ];
+
+    /// <summary>The counts of achievements, which go uncorrected until a room that they watch is next completed and counted again.</summary>
+    private const string SelfCorrecting = "NuvraSave/Achievements/AchievementSave.json";
 
     /// <summary>What can happen to the whole data folder: the fault that every write meets.</summary>
     private static readonly (string Name, Func<Exception> Fault)[] Disks =
@@ -42,15 +45,16 @@ public sealed partial class DamagedSaveTests : WorldTest
 
         foreach (var file in saved.Keys.Where(Representative))
         {
-            foreach (var (damage, harm, logged) in Damages)
+            foreach (var (damage, harm, named) in Damages)
             {
                 var before = new Dictionary<string, byte[]>(saved) { [file] = harm(saved[file]) };
-                Check($"{file} {damage}", before, [file], Path.GetFileName(file), logged, null, faults);
+                var warned = named || (file != SelfCorrecting && !before[file].AsSpan().SequenceEqual(Rewrite(saved[file], value => value?.DeepClone())));
+                Check($"{file} {damage}", before, [file], Path.GetFileName(file), warned ? named ? Path.GetFileName(file) : "" : null, null, faults);
             }
         }
 
         foreach (var (disk, fault) in Disks)
-            Check($"a {disk} disk", saved, [], fault().Message, true, fault, faults);
+            Check($"a {disk} disk", saved, [], fault().Message, fault().Message, fault, faults);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -58,8 +62,11 @@ public sealed partial class DamagedSaveTests : WorldTest
     /// <summary>Every save but those of the rooms, which are all alike: of them, only the first room's, which is played.</summary>
     private static bool Representative(string file) => !RoomSave().IsMatch(file) || file.EndsWith("/stock-01.json", StringComparison.Ordinal);
 
-    /// <summary>Starts the game on these files, plays a move, and notes what went wrong. Only errors that name the mark are expected.</summary>
-    private void Check(string what, Dictionary<string, byte[]> files, string[] damaged, string mark, bool mustLog, Func<Exception>? fault, List<string> faults)
+    /// <summary>
+    /// Starts the game on these files, plays a move, and notes what went wrong: a warning that holds the text given is due, and
+    /// only errors that name the mark are expected.
+    /// </summary>
+    private void Check(string what, Dictionary<string, byte[]> files, string[] damaged, string mark, string? warning, Func<Exception>? fault, List<string> faults)
     {
         NewWorld(new HeadlessOptions { RefusesWrite = fault is null ? null : _ => fault() });
         foreach (var (file, bytes) in files)
@@ -87,8 +94,9 @@ public sealed partial class DamagedSaveTests : WorldTest
             faults.Add($"{what}: {failure.GetType().Name} {failure.Message}");
         }
 
-        if (mustLog && !Host.Logged.Any(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(mark, StringComparison.Ordinal)))
-            faults.Add($"{what}: nothing logged about {mark}");
+        faults.AddRange(Directory.EnumerateFiles(Host.DataFolder, "*.tmp", SearchOption.AllDirectories).Select(path => $"{what}: {path} is left"));
+        if (warning is not null && !Host.Logged.Any(entry => entry.Level >= LogLevel.Warning && entry.Message.Contains(warning, StringComparison.Ordinal)))
+            faults.Add($"{what}: no warning of {warning}");
 
         faults.AddRange(Host.Logged
             .Where(entry => entry.Level == LogLevel.Error && !entry.Message.Contains(mark, StringComparison.Ordinal))
