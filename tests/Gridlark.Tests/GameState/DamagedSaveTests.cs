@@ -27,8 +27,6 @@ public sealed partial class DamagedSaveTests : WorldTest
         ("out of range", bytes => Rewrite(bytes, OutOfRange), false),
     ];
 
-    /// <summary>The counts of achievements, which go uncorrected until a room that they watch is next completed and counted again.</summary>
-    private const string SelfCorrecting = "NuvraSave/Achievements/AchievementSave.json";
 
     /// <summary>What can happen to the whole data folder: the fault that every write meets.</summary>
     private static readonly (string Name, Func<Exception> Fault)[] Disks =
@@ -48,7 +46,7 @@ public sealed partial class DamagedSaveTests : WorldTest
             foreach (var (damage, harm, named) in Damages)
             {
                 var before = new Dictionary<string, byte[]>(saved) { [file] = harm(saved[file]) };
-                var warned = named || (file != SelfCorrecting && !before[file].AsSpan().SequenceEqual(Rewrite(saved[file], value => value?.DeepClone())));
+                var warned = named || !before[file].AsSpan().SequenceEqual(Rewrite(saved[file], value => value?.DeepClone()));
                 Check($"{file} {damage}", before, [file], Path.GetFileName(file), warned ? named ? Path.GetFileName(file) : "" : null, null, faults);
             }
         }
