@@ -27,7 +27,6 @@ public sealed partial class DamagedSaveTests : WorldTest
         ("out of range", bytes => Rewrite(bytes, OutOfRange), false),
     ];
 
-
     /// <summary>What can happen to the whole data folder: the fault that every write meets.</summary>
     private static readonly (string Name, Func<Exception> Fault)[] Disks =
     [
@@ -46,8 +45,9 @@ public sealed partial class DamagedSaveTests : WorldTest
             foreach (var (damage, harm, named) in Damages)
             {
                 var before = new Dictionary<string, byte[]>(saved) { [file] = harm(saved[file]) };
-                var warned = named || !before[file].AsSpan().SequenceEqual(Rewrite(saved[file], value => value?.DeepClone()));
-                Check($"{file} {damage}", before, [file], Path.GetFileName(file), warned ? named ? Path.GetFileName(file) : "" : null, null, faults);
+                var harmed = named || !before[file].AsSpan().SequenceEqual(Rewrite(saved[file], value => value?.DeepClone()));
+                var warning = !harmed ? null : named ? Path.GetFileName(file) : "";
+                Check($"{file} {damage}", before, [file], Path.GetFileName(file), warning, null, faults);
             }
         }
 
