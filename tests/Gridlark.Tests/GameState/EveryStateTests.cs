@@ -90,6 +90,8 @@ public sealed class EveryStateTests : WorldTest
             there();
             player.Cancel();
             game.WaitFor(State.MainMenu);
+            Run(0.5f);
+            Assert.Equal(button, Tamberlyn.Engine.UI.Focus.Selected?.Name);
         }
     }
 
