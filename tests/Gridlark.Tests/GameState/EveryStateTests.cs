@@ -6,6 +6,7 @@ using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.UI;
 using State = Gridlark.GameState.Game.GameStateType;
 using static Gridlark.Puzzles.GamePuzzleData;
 
@@ -13,8 +14,16 @@ namespace Gridlark.Tests.GameState;
 
 public sealed class EveryStateTests : WorldTest
 {
-    [Fact]
-    public void APlayerWithAKeyboardReachesEveryStateFromTheStreetToTheEndAndBack()
+    private static readonly PadButton[] Codes =
+    [
+        PadButton.Up, PadButton.Up, PadButton.Down, PadButton.Down, PadButton.Left, PadButton.Right, PadButton.Left, PadButton.Right,
+        PadButton.East, PadButton.South, PadButton.Up, PadButton.Right, PadButton.Down, PadButton.Left,
+    ];
+
+    [Theory]
+    [InlineData(DrivenBy.Keyboard)]
+    [InlineData(DrivenBy.Gamepad)]
+    public void APlayerWithOneDeviceReachesEveryStateFromTheStreetToTheEndAndHome(DrivenBy device)
     {
         RoomFile[] files = [Room("first", "@X"), Room("last", "@X")];
         var rooms = Array.ConvertAll(files, file => file.ToPuzzle());
@@ -22,27 +31,37 @@ public sealed class EveryStateTests : WorldTest
         var game = GameDriver.LaunchBare(Host, GameDriver.WorldOf(rooms)).Open(GameScenes.Title);
         HashSet<State> reached = [Game.CurrentStateType];
         Game.gameStateChanged += (_, state) => reached.Add(state);
-        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        var player = new InterfaceDriver(Host, device);
+        var keys = device == DrivenBy.Keyboard;
+        var pad = keys ? null : Host.PlugInGamepad();
 
         Run(1);
-        Host.Keyboard.Tap(Key.Space);
+        Press(Key.Space, PadButton.South);
         game.WaitFor(State.MainMenu);
         Visit("menu.settings", State.Settings, () => player.Press("settings.audio"));
-        Visit("menu.secrets", State.Secrets, () => Host.Keyboard.Tap([.. FrontDeskStop.WakeUp, .. FrontDeskStop.Pin]));
+        Visit("menu.secrets", State.Secrets, () =>
+        {
+            if (keys)
+                Host.Keyboard.Tap([.. FrontDeskStop.WakeUp, .. FrontDeskStop.Pin]);
+            else
+                pad!.Tap(Codes);
+
+            Run(4);
+        });
         Visit("menu.zine", State.Zine, () => player.Press("Next page"));
         Visit("menu.team", State.MainMenuCredits, () => { });
 
         player.Press("menu.play");
         game.WaitFor(State.LevelSelect);
         Run(20);
-        Host.Keyboard.Tap(Key.Enter);
+        Press(Key.Enter, PadButton.South);
         Run(1);
-        Host.Keyboard.Tap(Key.Enter);
+        Press(Key.Enter, PadButton.South);
         game.WaitFor(State.Puzzles);
 
         // The pause menu, and the settings from it, and back to the room.
         var driver = new RoomDriver(game, files[0]).Settle();
-        Host.Keyboard.Tap(Key.Escape);
+        Press(Key.Escape, PadButton.Start);
         game.WaitFor(State.InGameMenu);
         player.Press("menu.settings");
         game.WaitFor(State.Settings);
@@ -51,37 +70,64 @@ public sealed class EveryStateTests : WorldTest
         player.Cancel();
         game.WaitFor(State.Puzzles);
 
-        Assert.True(driver.Play("R").Done);
+        PlayRight();
         StepUntil(() => GameStateManager.Instance.currentPuzzle!.PuzzleID == "last");
         driver.Room = files[1];
-        driver.Settle().Play("R");
+        driver.Settle();
+        PlayRight();
         game.WaitFor(State.Ending);
         var talk = Scenes.Find<EndingConversation>()!;
         while (Game.CurrentStateType == State.Ending)
         {
-            Host.Keyboard.Tap(talk.WaitingForPush ? Key.RightArrow : Key.Space);
+            if (talk.WaitingForPush)
+                Press(Key.RightArrow, PadButton.Right);
+            else
+                Press(Key.Space, PadButton.South);
+
             Run(0.5f);
         }
 
         game.WaitFor(State.EndingCredits);
-        Host.Keyboard.Hold(Key.W);
+        if (keys)
+            Host.Keyboard.Hold(Key.W);
+        else
+            pad!.Tilt(new Vector2(0, 1));
+
         game.WaitFor(State.InGameCredits);
-        Host.Keyboard.Release(Key.W);
+        if (keys)
+            Host.Keyboard.Release(Key.W);
+        else
+            pad!.Tilt(Vector2.Zero);
+
         Run(1.2f);
-        Host.Keyboard.Tap(Key.Enter);
+        Press(Key.Enter, PadButton.South);
         game.WaitFor(State.TitleScreen);
 
         Assert.Equal(Enum.GetValues<State>().Except([State.None]), reached.Except([State.None]).Order());
 
         // And the desk is also the way home.
         Run(1);
-        Host.Keyboard.Tap(Key.Space);
+        Press(Key.Space, PadButton.South);
         game.WaitFor(State.MainMenu);
         player.Press("menu.quit");
         Run(0.5f);
         Assert.False(World.Current.QuitRequested);
         player.Press("ui.yes");
         Assert.True(World.Current.QuitRequested);
+
+        void Press(Key key, PadButton button)
+        {
+            if (keys)
+                Host.Keyboard.Tap(key);
+            else
+                pad!.Tap(button);
+        }
+
+        void PlayRight()
+        {
+            Press(Key.RightArrow, PadButton.Right);
+            StepUntil(() => RoomDriver.Done);
+        }
 
         void Visit(string button, State state, Action there)
         {
@@ -91,7 +137,7 @@ public sealed class EveryStateTests : WorldTest
             player.Cancel();
             game.WaitFor(State.MainMenu);
             Run(0.5f);
-            Assert.Equal(button, Tamberlyn.Engine.UI.Focus.Selected?.Name);
+            Assert.Equal(button, Focus.Selected?.Name);
         }
     }
 
