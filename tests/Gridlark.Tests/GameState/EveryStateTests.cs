@@ -23,6 +23,7 @@ public sealed class EveryStateTests : WorldTest
     [Theory]
     [InlineData(DrivenBy.Keyboard)]
     [InlineData(DrivenBy.Gamepad)]
+    [InlineData(DrivenBy.Mouse)]
     public void APlayerWithOneDeviceReachesEveryStateFromTheStreetToTheEndAndHome(DrivenBy device)
     {
         RoomFile[] files = [Room("first", "@X"), Room("last", "@X")];
@@ -33,7 +34,9 @@ public sealed class EveryStateTests : WorldTest
         Game.gameStateChanged += (_, state) => reached.Add(state);
         var player = new InterfaceDriver(Host, device);
         var keys = device == DrivenBy.Keyboard;
-        var pad = keys ? null : Host.PlugInGamepad();
+        var mouse = device == DrivenBy.Mouse;
+        var pad = device == DrivenBy.Gamepad ? Host.PlugInGamepad() : null;
+        var middle = new Vector2(960, 540);
 
         Run(1);
         Press(Key.Space, PadButton.South);
@@ -43,6 +46,8 @@ public sealed class EveryStateTests : WorldTest
         {
             if (keys)
                 Host.Keyboard.Tap([.. FrontDeskStop.WakeUp, .. FrontDeskStop.Pin]);
+            else if (mouse)
+                Array.ForEach(["Up", "Up", "Down", "Down", "Left", "Right", "Left", "Right", "B", "A", "Up", "Right", "Down", "Left"], player.Press);
             else
                 pad!.Tap(Codes);
 
@@ -54,20 +59,24 @@ public sealed class EveryStateTests : WorldTest
         player.Press("menu.play");
         game.WaitFor(State.LevelSelect);
         Run(20);
-        Press(Key.Enter, PadButton.South);
+        Choose("ui.select");
         Run(1);
-        Press(Key.Enter, PadButton.South);
+        Choose("select.play");
         game.WaitFor(State.Puzzles);
 
         // The pause menu, and the settings from it, and back to the room.
         var driver = new RoomDriver(game, files[0]).Settle();
-        Press(Key.Escape, PadButton.Start);
+        if (mouse)
+            player.Press("hud.pause");
+        else
+            Press(Key.Escape, PadButton.Start);
+
         game.WaitFor(State.InGameMenu);
         player.Press("menu.settings");
         game.WaitFor(State.Settings);
-        player.Cancel();
+        Leave("ui.back");
         game.WaitFor(State.InGameMenu);
-        player.Cancel();
+        Leave("pause.resume");
         game.WaitFor(State.Puzzles);
 
         PlayRight();
@@ -79,7 +88,9 @@ public sealed class EveryStateTests : WorldTest
         var talk = Scenes.Find<EndingConversation>()!;
         while (Game.CurrentStateType == State.Ending)
         {
-            if (talk.WaitingForPush)
+            if (talk.WaitingForPush && mouse)
+                Host.Mouse.Drag(middle, middle + new Vector2(150, 0));
+            else if (talk.WaitingForPush)
                 Press(Key.RightArrow, PadButton.Right);
             else
                 Press(Key.Space, PadButton.South);
@@ -90,14 +101,20 @@ public sealed class EveryStateTests : WorldTest
         game.WaitFor(State.EndingCredits);
         if (keys)
             Host.Keyboard.Hold(Key.W);
-        else
-            pad!.Tilt(new Vector2(0, 1));
+        else if (pad is not null)
+            pad.Tilt(new Vector2(0, 1));
 
-        game.WaitFor(State.InGameCredits);
+        StepUntil(() =>
+        {
+            if (mouse)
+                Host.Mouse.Drag(middle, middle - new Vector2(0, 200));
+
+            return Game.CurrentStateType == State.InGameCredits;
+        });
         if (keys)
             Host.Keyboard.Release(Key.W);
         else
-            pad!.Tilt(Vector2.Zero);
+            pad?.Tilt(Vector2.Zero);
 
         Run(1.2f);
         Press(Key.Enter, PadButton.South);
@@ -119,14 +136,36 @@ public sealed class EveryStateTests : WorldTest
         {
             if (keys)
                 Host.Keyboard.Tap(key);
+            else if (mouse)
+                Host.Mouse.Click(middle);
             else
                 pad!.Tap(button);
         }
 
         void PlayRight()
         {
-            Press(Key.RightArrow, PadButton.Right);
+            if (mouse)
+                Host.Mouse.Drag(middle, middle + new Vector2(150, 0));
+            else
+                Press(Key.RightArrow, PadButton.Right);
+
             StepUntil(() => RoomDriver.Done);
+        }
+
+        void Choose(string prompt)
+        {
+            if (mouse)
+                player.Press(prompt);
+            else
+                Press(Key.Enter, PadButton.South);
+        }
+
+        void Leave(string button)
+        {
+            if (mouse)
+                player.Press(button);
+            else
+                player.Cancel();
         }
 
         void Visit(string button, State state, Action there)
@@ -134,7 +173,7 @@ public sealed class EveryStateTests : WorldTest
             player.Press(button);
             game.WaitFor(state);
             there();
-            player.Cancel();
+            Leave("ui.back");
             game.WaitFor(State.MainMenu);
             Run(0.5f);
             Assert.Equal(button, Focus.Selected?.Name);
