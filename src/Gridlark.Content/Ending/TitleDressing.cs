@@ -47,8 +47,8 @@ internal static class TitleDressing
         art.AddChild("tipped").AddChild(Rigs.Build("props/bin/tipped"));
         var mess = art.AddChild("mess");
         Street.Put(mess, "can", -0.65f, -0.12f, 0.5f);
-        Street.Put(mess, "can-2", 1.35f, -0.16f, 0.5f);
-        Street.Put(mess, "shards", 0.95f, -0.22f, 0.5f);
+        Street.Put(mess, "can-2", -1.05f, -0.16f, 0.5f);
+        Street.Put(mess, "shards", 0.8f, -0.22f, 0.5f);
         Street.Put(mess, "peel", -0.2f, -0.26f, 0.5f);
 
         var graph = art.Add(new GraphPlayer { Graph = Graph });

@@ -176,6 +176,8 @@ internal static class MainMenuScene
         NuvraUIButton Button(string key, Action? onPress)
         {
             var button = buttons.Button(key, onPress, width: 520);
+            // The desk comes back with the selection on the button that left it.
+            button.Btn.Clicked.Add(() => panel.OpensOn(button));
             button.Owner.Add(new MenuButton { _button = button, _raycastTarget = button.Require<AnchoredRect>() });
             return button;
         }

@@ -98,7 +98,9 @@ internal static class SecretsScene
 
         var note = root.Box("Note", 260, 260).Pin(Anchor.MiddleCenter, MachineX + 560, 230).Tilted(-6);
         note.Picture("front/cashpoint/note");
-        note.Paragraph("secrets.note", 220, Lettering.Print with { Size = 30 }).Pin(Anchor.MiddleCenter, 0, -8);
+        // As tall as the paper below its tape: a longer translation is set smaller rather than run off the note.
+        var words = note.Label("secrets.note", Lettering.Print with { Size = 30 }).Sized(220, 190).Pin(Anchor.MiddleCenter, 0, -8);
+        words.Wrap = true;
 
         var close = screen.Unloads(GameScenes.Secrets);
         var back = root.Add(new BackToMainMenuFromSecrets

@@ -45,6 +45,13 @@ public sealed class SettingsResolutionSelector : Component
         _arrow_Next.Btn.Clicked.Add(NextOption);
     }
 
+    /// <summary>A change of mode may have given the window another size, and the list another entry.</summary>
+    protected override void OnFrame()
+    {
+        if (_resolutions.Count > 0 && !_resolutions[_index].IsSameSize(SettingsGameManager.CurrentResolution))
+            OnEnable();
+    }
+
     protected override void OnEnable()
     {
         SettingsGameManager.RefreshAvailableResolutions();

@@ -5,6 +5,7 @@ using Gridlark.GameState;
 using Gridlark.LevelSelect;
 using Gridlark.Menus;
 using Gridlark.Puzzles;
+using Gridlark.Social;
 using Gridlark.UI;
 using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
@@ -244,6 +245,21 @@ public sealed class FrontDeskTests : WorldTest
         }
     }
 
+    [Fact]
+    public void OnTheDesktopThePlatformsButtonsStayHiddenUntilThereIsAServiceSignedIn()
+    {
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        var buttons = Scenes.Find<PlatformButtons>()!;
+        Assert.Equal((false, false), (buttons.gameServiceButton!.ActiveSelf, buttons.reviewButton!.ActiveSelf));
+
+        NewWorld();
+        Scenes.Loaded += _ => SocialManager.Instance.service = new SignedIn();
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        Run(1);
+        buttons = Scenes.Find<PlatformButtons>()!;
+        Assert.Equal((true, false), (buttons.gameServiceButton!.ActiveSelf, buttons.reviewButton!.ActiveSelf));
+    }
+
     /// <summary>On the machine's keys with a pointer; otherwise with the arrows and B and A, which the machine takes for its own.</summary>
     private void EnterCodes(DrivenBy device, InterfaceDriver player)
     {
@@ -292,4 +308,29 @@ public sealed class FrontDeskTests : WorldTest
         'B' => KonamiCode.InputTypes.B,
         _ => KonamiCode.InputTypes.A,
     };
+
+    private sealed class SignedIn : IGameService
+    {
+        public bool IsSignedIn => true;
+
+        public string DisplayName => "Kid";
+
+        public void SignIn(Action<SignInResult> callback) => callback(SignInResult.Success);
+
+        public void ReportProgress(string achievementId, double percentage, Action<bool> callback) => callback(true);
+
+        public void ReportScore(long score, string boardId, Action<bool> callback) => callback(true);
+
+        public void ShowAchievements()
+        {
+        }
+
+        public void ShowLeaderboard()
+        {
+        }
+
+        public void Activate()
+        {
+        }
+    }
 }

@@ -31,7 +31,8 @@ public sealed class SettingsScreenTests : WorldTest
         ["settings.chill"] = ("settings.audio", Flip, _ => ClubMusic.ChillMusic),
         ["settings.mode"] = ("settings.display", Right, host => host.Display.Mode == ScreenMode.ExclusiveFullScreen),
         ["settings.mode/window"] = ("settings.display", (player, _) => { Right(player, ""); Right(player, ""); }, host =>
-            (host.Display.Mode, host.Display.Size) == (ScreenMode.Windowed, new Int2(1600, 900))),
+            (host.Display.Mode, host.Display.Size) == (ScreenMode.Windowed, new Int2(1600, 900))
+            && (Scenes.Find<SettingsResolutionSelector>() is not { } shown || shown.label.Text == "1600x900")),
         ["settings.resolution"] = ("settings.display", Left, host => host.Display.Size == new Int2(1600, 900)),
         ["settings.vsync"] = ("settings.display", Flip, host => FramerateLimiter.Vsync && host.Display.VerticalSyncCount == 1),
         ["settings.fps"] = ("settings.display", Right, host => FramerateLimiter.TargetFPS == 90 && host.Display.TargetFrameRate == 90),
