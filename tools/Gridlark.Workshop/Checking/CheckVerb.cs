@@ -49,8 +49,10 @@ internal sealed class CheckVerb : IVerb
             if (keys is null)
                 return;
 
-            bool ends = game.Load(review.Room).Play(keys).Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret;
-            review.Require(ends, $"is not finished by {keys} in the real game");
+            RoomState end = game.Load(review.Room).Play(keys);
+            review.Require(end.Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret, $"is not finished by {keys} in the real game");
+            if (!findsSecret && review.Room.Moves is { } moves)
+                review.Require(end.Moves == moves, $"should store 'moves: {end.Moves}', which the real game counts for its solution");
         }
     }
 
