@@ -53,6 +53,7 @@ public sealed class Game : Component
             return;
 
         PreviousStateType = previous;
+        Log.Info($"Game state: {CurrentStateType}");
         gameStateChanged?.Invoke(previous, CurrentStateType);
     }
 

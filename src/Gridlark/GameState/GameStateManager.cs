@@ -37,6 +37,9 @@ public sealed class GameStateManager
         Instance = this;
         _selectedWorld = selectedWorld;
         currentChapterData = selectedWorld.FindChapter(currentChapterID) ?? selectedWorld.Chapters[0];
+        if (currentChapterData.levelGraphID != currentChapterID)
+            Log.Warning($"GameStateManager: Repaired saved chapter {currentChapterID}; using {currentChapterData.levelGraphID}.");
+
         currentChapterID = currentChapterData.levelGraphID;
     }
 

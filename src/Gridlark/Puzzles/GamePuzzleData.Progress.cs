@@ -59,7 +59,15 @@ public sealed partial class GamePuzzleData : INuvraSaveAsset
     public void LoadPuzzleSave()
     {
         if (_saveAsset.Load<PuzzleDataSave>().loadSuccess)
+        {
+            if (_puzzleDataSave.moveCount < 0)
+            {
+                Log.Warning($"GamePuzzleData: Repaired saved move count {_puzzleDataSave.moveCount} of {PuzzleID}; using 0.");
+                _puzzleDataSave.moveCount = 0;
+            }
+
             return;
+        }
 
         _puzzleDataSave = new PuzzleDataSave();
         SavePuzzleSave();

@@ -98,6 +98,18 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
         SaveSettings();
     }
 
+    /// <summary>A volume from the preferences. One outside 0 to 1 was never written by the game, and gives way to the default.</summary>
+    private static float StoredVolume(string key)
+    {
+        var volume = Preferences.GetFloat(key, DefaultVolume);
+        if (volume is >= 0 and <= 1)
+            return volume;
+
+        Log.Warning(FormattableString.Invariant(
+            $"SettingsGameManager: Repaired saved volume {volume} of {key} in {Preferences.FileName}; using {DefaultVolume}."));
+        return DefaultVolume;
+    }
+
     public void LoadSettings()
     {
         var legacyAsset = new SaveAsset<LegacySettingsSave>(ISaveID, ISubFolder);
@@ -109,9 +121,9 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
 
         if (NuvraSFX.Instance is { } sound)
         {
-            sound.targetSfxVolume = sound.targetDialogueVolume = Preferences.GetFloat(SfxVolumeKey, DefaultVolume);
-            sound.targetMusicVolume = Preferences.GetFloat(MusicVolumeKey, DefaultVolume);
-            sound.targetAmbienceVolume = Preferences.GetFloat(AmbienceVolumeKey, DefaultVolume);
+            sound.targetSfxVolume = sound.targetDialogueVolume = StoredVolume(SfxVolumeKey);
+            sound.targetMusicVolume = StoredVolume(MusicVolumeKey);
+            sound.targetAmbienceVolume = StoredVolume(AmbienceVolumeKey);
         }
 
         NuvraHaptics.CanVibrate = _SettingsSave.accessibility_vibration;

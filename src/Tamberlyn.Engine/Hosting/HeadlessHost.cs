@@ -83,5 +83,11 @@ public sealed partial class HeadlessHost : IHost, IDisposable
 
     void IHost.Write(LogEntry entry) => Logged.Add(entry);
 
+    void IHost.CheckWrite(string path)
+    {
+        if (_options.RefusesWrite?.Invoke(path) is { } fault)
+            throw fault;
+    }
+
     void IHost.OpenAddress(string address) => OpenedAddresses.Add(address);
 }

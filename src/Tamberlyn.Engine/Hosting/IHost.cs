@@ -12,6 +12,11 @@ public interface IHost
     /// <summary>The data folder is thrown away after this run, so a save need not wait for the disk.</summary>
     bool DataIsTemporary => false;
 
+    /// <summary>Throws what the disk would if it cannot take this file now. A real disk speaks for itself, so the default is silent.</summary>
+    void CheckWrite(string path)
+    {
+    }
+
     IDisplay Display { get; }
 
     /// <summary>The seed of <see cref="Dice"/>.</summary>

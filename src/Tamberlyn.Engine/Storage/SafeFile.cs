@@ -16,13 +16,23 @@ public static class SafeFile
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: World.CurrentOrNull is not { Host.DataIsTemporary: true });
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                World.CurrentOrNull?.Host.CheckWrite(path);
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: World.CurrentOrNull is not { Host.DataIsTemporary: true });
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A full disk leaves half a file behind.
+            Attempt(() => File.Delete(temporary));
+            throw;
+        }
     }
 
     /// <summary>Logs a file that cannot be read and keeps it beside itself, since its owner will soon write defaults over it.</summary>

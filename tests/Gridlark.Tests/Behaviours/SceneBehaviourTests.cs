@@ -27,6 +27,25 @@ public class SceneBehaviourTests : WorldTest
             StepUntil(() => sprite.Colour == colour);
     }
 
+    [Fact]
+    public void AOneColourPaletteGivesItsOnlyColourRatherThanSearchingForAnother()
+    {
+        var only = new Colour(0.5f, 0f, 1f);
+        ColourLerp lerp = Spawn(new ColourLerp
+        {
+            _sprRends = [Spawn(new SpriteView())],
+            _randColours = new() { colorValues = [only] },
+            _assignRandomColourOnStart = true,
+        });
+        Step();
+
+        // Searched for ever, the draw would never come back: give it a while on its own thread.
+        var drawn = default(Colour);
+        var draw = Task.Run(() => drawn = lerp.GetDifferentRandomColour(), TestContext.Current.CancellationToken);
+        Assert.True(SpinWait.SpinUntil(() => draw.IsCompleted, TimeSpan.FromSeconds(10)), "the draw never ends");
+        Assert.Equal(only, drawn);
+    }
+
     [Theory]
     [InlineData(MoveToTarget.MoveType.MoveTowards)]
     [InlineData(MoveToTarget.MoveType.SmoothDamp)]

@@ -1,5 +1,6 @@
 using Gridlark.Content.Input;
 using Gridlark.Content.Rooms;
+using Gridlark.GameState;
 using Gridlark.Input;
 using Gridlark.Presentation;
 using Gridlark.Workshop.Driving;
@@ -59,6 +60,21 @@ public sealed class ControlsTests : WorldTest
             else
                 DoubleTap(Host.Touchscreen.Tap);
         }
+    }
+
+    [Theory]
+    [InlineData(true, Game.GameStateType.InGameMenu)]
+    [InlineData(false, Game.GameStateType.Puzzles)]
+    public void UnpluggingThePadInHandPausesTheRoomAndAnotherDoesNot(bool inHand, Game.GameStateType state)
+    {
+        var (first, second) = (Host.PlugInGamepad("First"), Host.PlugInGamepad("Second"));
+        first.Tap(PadButton.Right);
+        _room.Settle();
+
+        (inHand ? first : second).Unplug();
+        Run(1);
+
+        Assert.Equal(state, Game.CurrentStateType);
     }
 
     [Fact]

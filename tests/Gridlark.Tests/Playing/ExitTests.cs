@@ -1,4 +1,5 @@
 using Gridlark.Content.Flow;
+using Gridlark.Content.Rooms;
 using Gridlark.GameState;
 using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
@@ -92,6 +93,19 @@ public sealed class ExitTests : RecordTest
         Driver.Tap('!');
 
         StepUntil(() => Current == "hider", seconds: 3);
+    }
+
+    [Fact]
+    public void AnOpenHatchWhoseRoomIsClearedAwayEndsNoOtherRoom()
+    {
+        Enter(0);
+        Driver.Play("RR");
+        StepUntil(() => _hatchesOpened == 1);
+
+        Driver.Load(RoomFile.Sketch("@..X"));
+        Run(3);
+
+        Assert.Equal(("sketch", new RoomState(0, false, "@..X")), (Current, Driver.State));
     }
 
     [Fact]

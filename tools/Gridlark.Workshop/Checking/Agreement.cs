@@ -3,6 +3,7 @@ using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Solving;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Undo;
 
 namespace Gridlark.Workshop.Checking;
 
@@ -46,6 +47,33 @@ internal sealed class Agreement(RoomDriver game, int seed)
         return CellAttachmentBase.movements == 0 ? null : "a turn is left over";
     }
 
+    /// <summary>What each piece keeps for undo: a tipped bin, a popped balloon, a pressed button, a powered exit and the like.</summary>
+    private static CellState[] Records() => [.. RoomDriver.Grid.baseGrid.cellArray.Select(cell => cell.CaptureCellState())];
+
+    /// <summary>The first piece whose record differs from the one it had, named with its cell; null if none does.</summary>
+    private static string? FindChangedRecord(CellState[] earlier)
+    {
+        CellState[] now = Records();
+        for (int cell = 0; cell < now.Length; cell++)
+        {
+            AttachmentState[] was = earlier[cell].attachments;
+            AttachmentState[] @is = now[cell].attachments;
+            if (was.Length != @is.Length)
+                return $"the pieces on {Place(now[cell].coords)}";
+
+            for (int piece = 0; piece < was.Length; piece++)
+            {
+                // The overload for objects compares the type and rule state as well as what the piece adds.
+                if (!((object)was[piece]).Equals(@is[piece]))
+                    return $"the {(PuzzlePieceType)was[piece].attachmentID} on {Place(now[cell].coords)}";
+            }
+        }
+
+        return null;
+
+        static string Place(Coords coords) => $"({coords._x}, {coords._y})";
+    }
+
     private RoomState Press(char key)
     {
         _keys += key;
@@ -58,6 +86,7 @@ internal sealed class Agreement(RoomDriver game, int seed)
         for (int pressed = 0; pressed < KeysPerRoom && !RoomDriver.Done; pressed++)
         {
             RoomState before = game.State;
+            CellState[] beforeRecords = Records();
             int key = _random.Next(RoomModel.Keys.Length);
             RoomState after = Press(RoomModel.Keys[key]);
             bool done = model.Step(board, key) >= Outcome.Exit;
@@ -69,14 +98,14 @@ internal sealed class Agreement(RoomDriver game, int seed)
                 return overlap;
 
             // A key that leaves the board as it was is not a move for undo to take back.
-            if (after.Board != before.Board && !done && TakeBackAndRepeat(before, after) is { } fault)
+            if (after.Board != before.Board && !done && TakeBackAndRepeat(before, beforeRecords, after) is { } fault)
                 return fault;
         }
 
         return null;
     }
 
-    private string? TakeBackAndRepeat(RoomState before, RoomState after)
+    private string? TakeBackAndRepeat(RoomState before, CellState[] beforeRecords, RoomState after)
     {
         // Now and then the pieces are left alone, so that both fresh and long-lived ones are tried.
         if (_random.Next(3) == 0)
@@ -87,6 +116,9 @@ internal sealed class Agreement(RoomDriver game, int seed)
         if (undone != before)
             return $"undo gave {undone} instead of {before}";
 
+        if (FindChangedRecord(beforeRecords) is { } changed)
+            return $"undo gave back the board, but not {changed}";
+
         RoomState repeated = Press(key);
         return repeated == after ? null : $"after an undo the same key gave {repeated} instead of {after}";
     }
@@ -94,6 +126,7 @@ internal sealed class Agreement(RoomDriver game, int seed)
     /// <summary>Keys and undos that do not wait for the room. Whatever comes of them must be a legal board, and undo back to the first.</summary>
     private string? PlayInHaste(string start)
     {
+        CellState[] startRecords = Records();
         _keys = "(in haste) ";
         for (int pressed = 0; pressed < KeysPerRoom && !RoomDriver.Done; pressed++)
         {
@@ -107,9 +140,17 @@ internal sealed class Agreement(RoomDriver game, int seed)
         if (FindOverlap() is { } overlap)
             return overlap;
 
-        for (int undos = 0; undos < KeysPerRoom && game.Board != start; undos++)
+        // Once the hatch opens under the player there is no undoing, and the room ends.
+        if (RoomDriver.Done)
+            return null;
+
+        // A board can look as it began while a piece still remembers the keys, as a dancer counts the shoves he has had.
+        for (int undos = 0; undos < KeysPerRoom && (game.Board != start || FindChangedRecord(startRecords) is not null); undos++)
             Press('Z');
 
-        return game.Board == start ? null : $"undoing everything gave {game.Board}";
+        if (game.Board != start)
+            return $"undoing everything gave {game.Board}";
+
+        return FindChangedRecord(startRecords) is { } changed ? $"undoing everything gave back the board, but not {changed}" : null;
     }
 }

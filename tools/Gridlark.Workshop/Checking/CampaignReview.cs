@@ -25,7 +25,7 @@ internal sealed class CampaignReview
         RefuseRepeats(all, review => review.Room.Id, "has the id of");
         RefuseRepeats(all, review => review.Room.Name, "has the name of");
         RefuseRepeats(all, review => review.Shape, "is a turned or mirrored");
-        RefuseRepeats(all.Except(ReviewTeaching(all)), review => review.Room.Solution, "has the solution of");
+        RefuseSharedSolutions(all.Except(ReviewTeaching(all)));
     }
 
     public List<string> Faults { get; } = [];
@@ -39,11 +39,24 @@ internal sealed class CampaignReview
         }
     }
 
+    /// <summary>A secret's way out counts as much as the ordinary one.</summary>
+    private static void RefuseSharedSolutions(IEnumerable<RoomReview> rooms)
+    {
+        IEnumerable<(RoomReview Review, string Keys)> ways = rooms.SelectMany(
+            review => new[] { review.Room.Solution, review.Room.SecretSolution }.OfType<string>().Distinct().Select(keys => (review, keys)));
+        foreach (IGrouping<string, (RoomReview Review, string Keys)> alike in ways.GroupBy(way => way.Keys))
+        {
+            foreach ((RoomReview repeat, _) in alike.Skip(1))
+                repeat.Faults.Add($"has a solution of {alike.First().Review.Room.Id}");
+        }
+    }
+
     private void ReviewRecord(string name, RoomReview[] rooms, GamePuzzleData.RoomTypes type)
     {
         RoomReview[] road = [.. rooms.Where(review => !review.Room.IsSecret())];
         Require(road.Length == RoomsPerRecord, $"{name} has {road.Length} rooms besides its secrets");
         Require(rooms.Count(review => review.Room.RoomType == GamePuzzleData.RoomTypes.SecretParty) == 1, $"{name} needs one secret party");
+        Require(rooms.Count(review => review.Room.RoomType == GamePuzzleData.RoomTypes.SuperSecretRoom) <= 1, $"{name} hides more than one super-secret room");
         for (int i = 0; i < rooms.Length; i++)
         {
             RoomFile room = rooms[i].Room;
@@ -58,7 +71,7 @@ internal sealed class CampaignReview
         double[] stretches = [.. road.Chunk(RoomsPerStretch).Select(stretch => stretch.Average(review => review.Difficulty.Score))];
         Require(stretches.Zip(stretches.Skip(1)).All(pair => pair.First < pair.Second), $"{name} does not get harder from each five rooms to the next");
         foreach (RoomReview review in road.TakeLast(RoomsPerStretch))
-            review.Require(review.Difficulty.LuckyTries * 100 < Difficulty.Tries, "is finished by random keys too often for its place");
+            review.Require(review.LuckyFinishes * 100 < Difficulty.Tries, "is finished by random keys too often for its place");
     }
 
     /// <summary>Checks how each piece is brought in and used, and returns the rooms that bring one in.</summary>

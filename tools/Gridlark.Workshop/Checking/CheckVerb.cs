@@ -49,11 +49,20 @@ internal sealed class CheckVerb : IVerb
             if (keys is null)
                 return;
 
-            RoomState end = game.Load(review.Room).Play(keys);
-            review.Require(end.Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret, $"is not finished by {keys} in the real game");
+            review.Require(Finishes(game, review.Room, keys, findsSecret), $"is not finished by {keys} in the real game");
             if (!findsSecret && review.Room.Moves is { } moves)
-                review.Require(end.Moves == moves, $"should store 'moves: {end.Moves}', which the real game counts for its solution");
+                review.Require(RoomDriver.Moves == moves, $"should store 'moves: {RoomDriver.Moves}', which the real game counts for its solution");
         }
+    }
+
+    /// <summary>Whether the keys take the player out of the room in the real game, by the exit asked for, with the last of them.</summary>
+    internal static bool Finishes(RoomDriver game, RoomFile room, string keys, bool findsSecret)
+    {
+        // Out before the last key, the game would have a shorter way than the one stored.
+        if (keys.Length == 0 || game.Load(room).Play(keys[..^1]).Done)
+            return false;
+
+        return game.Press(keys[^1]).Done && GameStateManager.Instance.currentPuzzle?.SecretFoundThisRun == findsSecret;
     }
 
     private static void PrintTable(RoomReview[] rooms)

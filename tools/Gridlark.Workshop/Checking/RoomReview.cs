@@ -1,4 +1,5 @@
 using Gridlark.Content.Rooms;
+using Gridlark.Puzzles;
 using Gridlark.Workshop.Solving;
 
 namespace Gridlark.Workshop.Checking;
@@ -12,6 +13,9 @@ internal sealed class RoomReview
     public const string Pieces = "adebqBHKRGCmw+P~_T";
 
     private const string Standing = "adebqBHKRGCmw";
+
+    /// <summary>As long a name as a track list has room for.</summary>
+    private const int LongestName = 20;
 
     private static readonly Int2 LargestFloor = new(10, 7);
 
@@ -27,6 +31,7 @@ internal sealed class RoomReview
         Require(room.FloorSize.X <= LargestFloor.X && room.FloorSize.Y <= LargestFloor.Y, $"is larger than {LargestFloor.X} by {LargestFloor.Y}");
         Require(_model.StartsAtRest, "does not start at rest");
         Require(!string.IsNullOrEmpty(room.Header("idea")), "has no 'idea' line");
+        Require(room.Name.Length <= LongestName, $"has a name of more than {LongestName} characters");
         Difficulty = Review("solution", room.Solution, Shortest, Outcome.Exit);
         if (Secret is { } secret)
             ReviewSecret(secret);
@@ -37,6 +42,10 @@ internal sealed class RoomReview
             ReviewPieces();
 
         Require(!room.IsSecret() || !Shows.Contains('P'), "is a secret room with a powered exit, which hands out no sticker");
+
+        // A floor balloon hinders nobody, so it can never matter: it is a party's dressing, and out of place anywhere else.
+        bool balloons = room.Cells.Any(cell => room[cell].Select(RoomSigns.Of).Contains('*'));
+        Require(!balloons || room.RoomType == GamePuzzleData.RoomTypes.SecretParty, "has floor balloons, which only dress a party");
     }
 
     public RoomFile Room { get; }
@@ -46,6 +55,11 @@ internal sealed class RoomReview
     public SearchResult? Secret { get; }
 
     public Difficulty Difficulty { get; }
+
+    public Difficulty? SecretDifficulty { get; private set; }
+
+    /// <summary>How many of the random tries leave the room, by either exit. Each try ends at the first it reaches.</summary>
+    public int LuckyFinishes => Difficulty.LuckyTries + (SecretDifficulty?.LuckyTries ?? 0);
 
     public List<string> Faults { get; } = [];
 
@@ -107,6 +121,7 @@ internal sealed class RoomReview
     private void ReviewSecret(SearchResult secret)
     {
         Difficulty difficulty = Review("secret", Room.SecretSolution, secret, Outcome.SecretExit);
+        SecretDifficulty = difficulty;
         Require(secret.Keys?.Length > Shortest.Keys?.Length && difficulty.Score > Difficulty.Score, "has a secret that is not the harder way");
 
         // Back from the secret room, the player finds its entrance blocked.

@@ -24,6 +24,16 @@ public abstract class PuzzleAchievementProgress : AchievementProgress, IAchievem
 
     public override PuzzleRequirement RetrieveRequirement(int requirementIndex) => Requirement;
 
+    /// <summary>A saved count below 0 starts again from 0, with a warning; the next room to count counts them all again.</summary>
+    protected void RepairCount()
+    {
+        if (Count >= 0)
+            return;
+
+        Log.Warning($"{GetType().Name}: Repaired saved count {Count} of {achievementID}; using 0.");
+        Count = 0;
+    }
+
     protected void Recount(PuzzleData changed)
     {
         if (completed)

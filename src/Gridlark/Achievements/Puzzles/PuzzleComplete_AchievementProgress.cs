@@ -20,6 +20,7 @@ public sealed class PuzzleComplete_AchievementProgress : PuzzleAchievementProgre
     {
         base.LoadAchievementProgress(achievement, save, complete);
         puzzleCompleteProgress.requirement = ((PuzzleCompleteAchievement)achievement).puzzleCompleteRequirement;
+        RepairCount();
         Subscribe();
     }
 

@@ -21,6 +21,7 @@ public sealed class PuzzleStarted_AchievementProgress : PuzzleAchievementProgres
     {
         base.LoadAchievementProgress(achievement, save, complete);
         puzzleStartedProgress.requirement = ((PuzzleStartedAchievement)achievement).puzzleStartedRequirement;
+        RepairCount();
         Subscribe();
     }
 

@@ -43,14 +43,14 @@ public sealed class RestoreBehaviourAfterInputChange : Component
         StartRoutine(PutBackOnChange());
     }
 
+    /// <summary>A turn of more than a right angle, less a degree, is a change. With no last input there is nothing to turn from.</summary>
     private void OnMoveStart(Vector2 input, int movementID)
     {
-        if (GridUtilities.Angle(input, _lastInput) <= LargestTurnIgnored && _lastInput != Vector2.Zero)
+        if (GridUtilities.Angle(input, _lastInput) <= LargestTurnIgnored)
             return;
 
-        // The first push has nothing to differ from, but is what the next is measured against.
-        _inputChanged |= _lastInput != Vector2.Zero;
         _lastInput = input;
+        _inputChanged = true;
     }
 
     private void OnMoveCancelled()
@@ -60,6 +60,13 @@ public sealed class RestoreBehaviourAfterInputChange : Component
 
         _inputChanged = true;
         _lastInput = Vector2.Zero;
+    }
+
+    // The definition is shared and outlives the room, so it is left as it was found.
+    protected override void OnApplicationQuit()
+    {
+        StopAllRoutines();
+        PutBack();
     }
 
     private IEnumerator<Wait> PutBackOnChange()

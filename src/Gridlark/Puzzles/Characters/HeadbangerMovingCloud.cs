@@ -13,14 +13,15 @@ public sealed class HeadbangerMovingCloud : Component
     public ParticleEmitter[] _particles = [];
 
     private Transform? _pushTargetTransform;
+    private bool _showingCloud;
     private int shows;
 
     public bool showingCloud
     {
-        get;
+        get => _showingCloud;
         set
         {
-            field = value;
+            _showingCloud = value;
             _animator?.SetBool("Showing", value);
         }
     }

@@ -91,7 +91,9 @@ public partial class Exit : PuzzlePiece
 
     public override void DetachFromCell(Cell? cell, bool switchingToPotentialNewCell)
     {
+        // A room cleared away while the hatch counts down, as when another is loaded in its place, is not thereby finished.
         ForgetPlayer();
+        StopRoutine(completedLevel);
         base.DetachFromCell(cell, switchingToPotentialNewCell);
     }
 
