@@ -21,12 +21,13 @@ namespace Gridlark.Tests.Playing;
 public sealed class PlaythroughTests(ITestOutputHelper output) : WorldTest
 {
     /// <summary>
-    /// Keys played in place of a room's solution, for what a player can earn on the way. Here the player walks into the bouncer's
-    /// reach a hundred times, starts over, leads the dancer back to him twenty times, and starts over again.
+    /// Keys played in place of a room's solution, for what a player can earn on the way. In Plus One the player walks into the
+    /// bouncer's reach and is shoved back out of it a hundred times, and starts over; then puts the dancer down beside him and, each
+    /// time he shoves her off, walks round and pushes her back, twenty times; and starts over again.
     /// </summary>
     private static readonly Dictionary<string, Func<string, string>> Detours = new()
     {
-        ["main-04"] = solution => "LL" + new string('L', 100) + "!" + solution[..12] + "R" + string.Concat(Enumerable.Repeat("RDLU", 20)) + "!" + solution,
+        ["main-04"] = solution => "LL" + new string('L', 100) + "!" + "ULLLULLDRURDR" + string.Concat(Enumerable.Repeat("RDLU", 20)) + "!" + solution,
     };
 
     private readonly Dictionary<string, int> _scored = [];
