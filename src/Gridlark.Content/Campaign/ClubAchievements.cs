@@ -61,12 +61,12 @@ public static class ClubAchievements
     private static Achievement CompletingAll(string id, Func<GamePuzzleData, bool> counts) =>
         Completing(id, new() { checkMultiplePuzzles = true, puzzlesToComplete = Group(counts), conditionOperator = ConditionOperator.All });
 
-    /// <summary>Completing a room in no more moves than its shortest solution.</summary>
+    /// <summary>Completing a room in no more moves than the game counts for its shortest solution.</summary>
     private static Achievement Perfecting(string id, GamePuzzleData room)
     {
         RoomFile file = Club.Files.SelectMany(record => record).First(file => file.Id == room.PuzzleID);
-        var solution = file.Solution ?? throw file.FaultIn("solution", $"the achievement '{id}' needs this room's solution");
-        return Completing(id, new() { puzzleData = room, requireMoveCountLimit = true, moveCountLimit = solution.Length });
+        var moves = file.Moves ?? throw file.FaultIn("moves", $"the achievement '{id}' needs the move count of this room's solution");
+        return Completing(id, new() { puzzleData = room, requireMoveCountLimit = true, moveCountLimit = moves });
     }
 
     private static Achievement Reaching(string id, ConditionOperator howMany, RoomTypes type) => Worded(new PuzzleStartedAchievement

@@ -38,6 +38,9 @@ public sealed class RoomFile
     /// <summary>The shortest keys to the secret exit, if stored.</summary>
     public string? SecretSolution => Header("secret");
 
+    /// <summary>What the game counts for the <see cref="Solution"/>, if stored: more than its keys where the player is also moved.</summary>
+    public int? Moves => Header("moves") is { } moves ? int.Parse(moves, System.Globalization.CultureInfo.InvariantCulture) : null;
+
     /// <summary>The columns and rows of the file's picture, rim included.</summary>
     public Int2 Size { get; }
 

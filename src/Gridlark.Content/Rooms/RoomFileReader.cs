@@ -56,6 +56,8 @@ internal sealed class RoomFileReader(string path)
                 throw Fault("the name is empty");
             case "solution" or "secret" when value.AsSpan().ContainsAnyExcept("UDLR"):
                 throw Fault("a solution is made of U, D, L and R");
+            case "moves" when value.Length == 0 || !value.All(char.IsAsciiDigit):
+                throw Fault("a move count is a whole number");
             case "key" or ['k', 'e', 'y', ' ', ..]:
                 ReadKey(name["key".Length..].Trim(), value.Split(' ', StringSplitOptions.RemoveEmptyEntries));
                 break;

@@ -1,3 +1,4 @@
+using Gridlark.Achievements;
 using Gridlark.Content.Audio;
 using Gridlark.Content.Flow;
 using Gridlark.Content.Input;
@@ -55,11 +56,12 @@ internal static class TransitionScene
         var rush = screen.Add(Sounds.Ambience("amb_vent_slide", fadeSeconds: 0.2f));
         (rush.playOnStart, rush.audioInfo.loop) = (false, false);
 
+        var nightOver = screen.Add(new MiscAchievementTrigger { achievement = MiscAchievementRequirement.MiscAchievementRequirementType.GameComplete });
         var manager = screen.Add(new LevelTransitionManager
         {
             _ventSlideAnimationLength = VentSlide.Seconds,
             _event_TriggerVentSlideAnimation = { () => graph.SetTrigger(Slide), rush.PlayAudio },
-            _event_GameComplete = { Onward(GameScenes.Ending).LoadNewScene },
+            _event_GameComplete = { nightOver.CompleteAchievement, Onward(GameScenes.Ending).LoadNewScene },
             _event_DemoComplete = { Onward(GameScenes.EndScreen).LoadNewScene },
         });
         manager._event_PuzzleComplete = manager._event_RecordComplete = [ArriveAtTheDoor];

@@ -62,7 +62,8 @@ public sealed class KonamiCode : Component, IMisc_Observable<Misc_AchievementPro
         A = 5,
     }
 
-    public static bool SecretCodeUnlocked { get; private set; }
+    /// <summary>The second code has been entered, in this run or an earlier one.</summary>
+    public static bool SecretCodeUnlocked => Preferences.GetInt(PreferenceKey) == 1;
 
     /// <summary>The inputs that are switched on: only while the secrets screen is open.</summary>
     public bool konamiEnabled { get; private set; }
@@ -178,7 +179,6 @@ public sealed class KonamiCode : Component, IMisc_Observable<Misc_AchievementPro
         {
             Preferences.SetInt(PreferenceKey, 1);
             Preferences.Flush();
-            SecretCodeUnlocked = true;
             _event_OnCodeEntered.Invoke();
             _miscObservable.NotifyObservers(MiscAchievementRequirementType.SecretCode);
         }

@@ -1,4 +1,5 @@
 using Gridlark.Audio;
+using Gridlark.Content.Campaign;
 using Gridlark.Content.Audio;
 using Gridlark.Credits;
 using Gridlark.GameState;
@@ -24,6 +25,7 @@ public sealed class EndingTests : RecordTest
 
         Driver.Game.WaitFor(Game.GameStateType.Ending);
         Assert.False(PostCreditsManager.PostCredits);
+        Assert.True(Array.Find(ClubAchievements.Anywhere.allAchievements, badge => badge.id == "lights-on")!.IsComplete());
         var talk = Scenes.Find<EndingConversation>()!;
         while (Game.CurrentStateType == Game.GameStateType.Ending)
         {

@@ -22,6 +22,7 @@ public class RoomFileTests
     [InlineData("id: ../a\nname: A\nroom: Room0\n---\n@X", 1, "an id")]
     [InlineData("id: a\nname: A\nroom: 3\n---\n@X", 3, "not one of")]
     [InlineData(Header + "solution: RZ\n---\n@X", 4, "U, D, L and R")]
+    [InlineData(Header + "moves: ten\n---\n@X", 4, "whole number")]
     [InlineData(Header + "key a: Dancer_7\n---\n@X", 4, "no meaning yet")]
     [InlineData(Header + "key z: Piano\n---\n@X", 4, "not a piece type")]
     [InlineData(Header + "key z: Amp_10 Dancer_7\n---\n@X", 4, "two pieces")]

@@ -46,8 +46,12 @@ internal sealed class CheckVerb : IVerb
 
         void Play(RoomReview review, string? keys, bool findsSecret)
         {
-            if (keys is not null)
-                review.Require(Finishes(game, review.Room, keys, findsSecret), $"is not finished by {keys} in the real game");
+            if (keys is null)
+                return;
+
+            review.Require(Finishes(game, review.Room, keys, findsSecret), $"is not finished by {keys} in the real game");
+            if (!findsSecret && review.Room.Moves is { } moves)
+                review.Require(RoomDriver.Moves == moves, $"should store 'moves: {RoomDriver.Moves}', which the real game counts for its solution");
         }
     }
 
