@@ -30,7 +30,7 @@ done
 xdotool windowfocus "$window"
 
 # Seconds of sound written so far: the disk device writes as it plays.
-heard() { echo "scale=2; $(stat -c %s "$raw") / (48000 * 8)" | bc; }
+heard() { echo "scale=2; $(stat -c %s "$raw" 2>/dev/null || echo 0) / (48000 * 8)" | bc; }
 mark() { printf '%8s  %s\n' "$(heard)" "$1" >>"$out/marks.txt"; }
 shot() { xwd -root -silent | convert xwd:- -resize 50% "$out/$1.png"; }
 keys() { for key in "$@"; do xdotool key "$key"; sleep 0.35; done; }
