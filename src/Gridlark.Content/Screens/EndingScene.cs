@@ -58,7 +58,7 @@ internal static class EndingScene
         var bossSays = new Bubble(screen, "Management says", Office.Boss.X * Px - 420, 400, tailX: 260);
         var kidSays = new Bubble(screen, "Gatecrasher says", Office.Kid.X * Px + 60, 10, tailX: -170, width: 540, height: 180);
         var voices = screen.AddChild("Voices");
-        var bossVoice = voices.AddChild("Management").Add(Sounds.Voice("sfx_voice_bouncer"));
+        var bossVoice = voices.AddChild("Management").Add(Sounds.Voice("sfx_voice_management"));
         var kidVoice = voices.AddChild("Gatecrasher").Add(Sounds.Voice("sfx_voice_player"));
 
         var credits = screen.Loads(GameScenes.Credits, fade);

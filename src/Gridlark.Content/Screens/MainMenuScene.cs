@@ -202,7 +202,7 @@ internal static class MainMenuScene
         var words = card.Paragraph("menu.host.1", 390, Lettering.Print with { Size = 30 }).Pin(Anchor.MiddleCenter);
         var lines = bubble.Add(new HostLines
         {
-            keys = ["menu.host.1", "menu.host.2", "menu.host.3", "menu.host.4"],
+            keys = [.. Enumerable.Range(1, 8).Select(n => $"menu.host.{n}")],
             label = words.Require<LocalisedLabel>(),
         });
 

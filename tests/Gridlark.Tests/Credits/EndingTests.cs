@@ -34,6 +34,7 @@ public sealed class EndingTests : RecordTest
         }
 
         Assert.Contains("sfx_valve_turn", heard);
+        Assert.Contains(heard, clip => clip.StartsWith("sfx_voice_management", StringComparison.Ordinal));
         Driver.Game.WaitFor(Game.GameStateType.EndingCredits);
         Host.Keyboard.Hold(Key.W);
         Driver.Game.WaitFor(Game.GameStateType.InGameCredits);

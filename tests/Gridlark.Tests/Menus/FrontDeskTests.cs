@@ -11,6 +11,8 @@ using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.Localisation;
+using Tamberlyn.Engine.Text;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraUI;
 using static Gridlark.GameState.Game.GameStateType;
@@ -157,6 +159,30 @@ public sealed class FrontDeskTests : WorldTest
         Assert.True(shutter.ShutterCanAnimate);
         player.GoTo("menu.play");
         Assert.True(shutter.ShutterOpen);
+    }
+
+    [Fact]
+    public void TheHostSaysEightLinesInEveryLanguageBeforeRepeatingOne()
+    {
+        GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);
+        new InterfaceDriver(Host, DrivenBy.Keyboard).GoTo("menu.play");
+        var host = Scenes.Find<Gridlark.Menus.Host>()!;
+        var words = Scenes.Find<HostLines>()!.label.Require<TextLabel>();
+
+        Assert.Equal(12, Locales.Available.Count);
+        foreach (Locale locale in Locales.Available)
+        {
+            Locales.Selected = locale;
+            string[] said = [.. Enumerable.Range(0, 9).Select(_ =>
+            {
+                host.TriggerHostSpeech();
+                return words.Text;
+            })];
+
+            Assert.Equal(8, said[..8].Distinct().Count());
+            Assert.Equal(said[0], said[8]);
+            Assert.DoesNotContain(said, text => text.StartsWith("menu.host", StringComparison.Ordinal));
+        }
     }
 
     [Fact]
