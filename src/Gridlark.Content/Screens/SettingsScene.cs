@@ -91,6 +91,7 @@ internal static class SettingsScene
             var fader = page.Slider(key, withReadout: true, width: PageWidth);
             (fader.Slider.Max, fader.Slider.WholeNumbers) = (100, true);
             fader.Owner.Add(new AudioVolumeSlider { audioType = channel });
+            fader.Owner.Add<SliderControllerSensitivity>();
             fader.Owner.Add(new SliderUpdateValueText { valueText = fader.Readout, suffix = "%" });
         }
     }
