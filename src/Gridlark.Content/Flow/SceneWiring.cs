@@ -21,9 +21,14 @@ public static class SceneWiring
         .With(new MainCamera())
         .Add(new ViewCamera { Lens = FrameLens, Background = Brand.Night });
 
-    /// <summary>A load that opens a scene over those that are open: at once, or when the fade has covered the screen.</summary>
-    public static LoadScene Loads(this SceneObject holder, SceneSO scene, SceneFading? fade = null) =>
-        holder.AddChild($"Load {scene}").Add(new LoadScene { sceneLoad = Opening(scene, showUI: false), sceneFading = fade });
+    /// <summary>
+    /// A load that opens a scene over those that are open: at once, or when the fade has covered the screen. Like a change of
+    /// place, it is ignored while any scene is on its way, so that a screen cannot open over the one that is being left.
+    /// </summary>
+    public static LoadScene Loads(this SceneObject holder, SceneSO scene, SceneFading? fade = null) => holder
+        .AddChild($"Load {scene}")
+        .With(new ScenesSettledCondition { scenes = GameScenes.All })
+        .Add(new LoadScene { sceneLoad = Opening(scene, showUI: false), sceneFading = fade });
 
     public static UnloadScene Unloads(this SceneObject holder, params SceneSO[] scenes) =>
         holder.AddChild("Unload").Add(new UnloadScene { scenesToUnload = scenes });
