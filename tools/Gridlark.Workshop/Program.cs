@@ -13,6 +13,7 @@ IVerb[] verbs =
     new CheckVerb(),
     new AgreeVerb(),
     new TourVerb(),
+    new SoakVerb(),
     new BenchVerb(),
 ];
 

@@ -25,6 +25,15 @@ public static class SceneWiring
     public static LoadScene Loads(this SceneObject holder, SceneSO scene, SceneFading? fade = null) =>
         holder.AddChild($"Load {scene}").Add(new LoadScene { sceneLoad = Opening(scene, showUI: false), sceneFading = fade });
 
+    /// <summary>
+    /// A menu's way to a screen over it. It is ignored while any scene is on its way or the loading screen is up, as the menu may
+    /// then be on its way out, and what opened over it would outlive it.
+    /// </summary>
+    public static LoadScene Opens(this SceneObject holder, SceneSO scene) => holder
+        .AddChild($"Load {scene}")
+        .With(new ScenesSettledCondition { scenes = GameScenes.All, untilLoadingEnds = true })
+        .Add(new LoadScene { sceneLoad = Opening(scene, showUI: false) });
+
     public static UnloadScene Unloads(this SceneObject holder, params SceneSO[] scenes) =>
         holder.AddChild("Unload").Add(new UnloadScene { scenesToUnload = scenes });
 
@@ -32,9 +41,14 @@ public static class SceneWiring
     /// A load that changes places behind the loading screen: it opens one scene and then closes the others. It is ignored while
     /// any scene is on its way, so that two quick presses cannot lead to two places.
     /// </summary>
-    public static LoadScene Travels(this SceneObject holder, SceneSO to, params SceneSO[] from) => holder
+    public static LoadScene Travels(this SceneObject holder, SceneSO to, params SceneSO[] from) => Travel(holder, to, from, untilLoadingEnds: false);
+
+    /// <summary>A menu's change of place, which like <see cref="Opens"/> also waits for the loading screen to go.</summary>
+    public static LoadScene Leaves(this SceneObject holder, SceneSO to, params SceneSO[] from) => Travel(holder, to, from, untilLoadingEnds: true);
+
+    private static LoadScene Travel(SceneObject holder, SceneSO to, SceneSO[] from, bool untilLoadingEnds) => holder
         .AddChild($"Travel to {to}")
-        .With(new ScenesSettledCondition { scenes = GameScenes.All })
+        .With(new ScenesSettledCondition { scenes = GameScenes.All, untilLoadingEnds = untilLoadingEnds })
         .Add(new LoadScene { sceneLoad = Opening(to, showUI: true), onSceneLoaded = { holder.Unloads(from).UnloadScenes } });
 
     private static SceneLoadOperation Opening(SceneSO scene, bool showUI) =>

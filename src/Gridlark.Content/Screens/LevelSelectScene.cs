@@ -141,7 +141,7 @@ internal static class LevelSelectScene
             _event_BackDefault =
             {
                 root.Add(Sounds.Effect("sfx_ui_back")).PlayAudio,
-                root.Travels(GameScenes.MainMenu, GameScenes.LevelSelect).LoadNewScene,
+                root.Leaves(GameScenes.MainMenu, GameScenes.LevelSelect).LoadNewScene,
             },
         });
 

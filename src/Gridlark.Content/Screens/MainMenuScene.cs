@@ -131,13 +131,13 @@ internal static class MainMenuScene
         var play = Button("menu.play", null);
         var playButton = play.Owner.Add(new PlayButton());
         play.Btn.Clicked.Add(playButton.PlayButtonClicked);
-        playButton.PlayButtonClickedEvent.Add(screen.Travels(GameScenes.LevelSelect, GameScenes.MainMenu).LoadNewScene);
+        playButton.PlayButtonClickedEvent.Add(screen.Leaves(GameScenes.LevelSelect, GameScenes.MainMenu).LoadNewScene);
         booth._playButton = play.Owner;
 
-        Button("menu.settings", screen.Loads(GameScenes.Settings).LoadNewScene);
-        Button("menu.secrets", screen.Loads(GameScenes.Secrets).LoadNewScene);
-        var team = Button("menu.team", screen.Loads(GameScenes.Team).LoadNewScene);
-        var openZine = screen.Loads(GameScenes.Zine);
+        Button("menu.settings", screen.Opens(GameScenes.Settings).LoadNewScene);
+        Button("menu.secrets", screen.Opens(GameScenes.Secrets).LoadNewScene);
+        var team = Button("menu.team", screen.Opens(GameScenes.Team).LoadNewScene);
+        var openZine = screen.Opens(GameScenes.Zine);
         var zine = Button("menu.zine", openZine.LoadNewScene);
         var leaving = new ConfirmDialog(screen, "menu.quit.title", "menu.quit.body", onYes: App.Quit);
         Button("menu.quit", leaving.Open);
@@ -165,7 +165,7 @@ internal static class MainMenuScene
 
         var prompts = menu.PromptBar();
         prompts.Hint(Actions.Select, "ui.select");
-        prompts.Prompt(Actions.Back, "ui.back", screen.Travels(GameScenes.Title, GameScenes.MainMenu).LoadNewScene).GoingBack();
+        prompts.Prompt(Actions.Back, "ui.back", screen.Leaves(GameScenes.Title, GameScenes.MainMenu).LoadNewScene).GoingBack();
 
         void ShowIfOnTop()
         {

@@ -8,5 +8,8 @@ public sealed class ScenesSettledCondition : Component, ICondition
 {
     public SceneSO[] scenes = [];
 
-    public bool conditionMet => !Array.Exists(scenes, static scene => scene.SceneIsLoading);
+    /// <summary>Also unmet while the loading screen is up, when a change of place may still have scenes to close.</summary>
+    public bool untilLoadingEnds;
+
+    public bool conditionMet => !(untilLoadingEnds && LoadingControl.IsLoading) && !Array.Exists(scenes, static scene => scene.SceneIsLoading);
 }

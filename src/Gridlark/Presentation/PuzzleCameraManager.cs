@@ -106,7 +106,14 @@ public sealed class PuzzleCameraManager : Component
         _camControlIntro.SetActiveCamera();
         yield return Wait.Seconds(_introCamHoldTime);
 
+        // A room left from the pause menu during its intro has already handed the cameras to the next screen.
+        if (!IsInRoom)
+            yield break;
+
         _camControlPuzzle.SetActiveCamera();
         OnPuzzleIntroSequenceEnd?.Invoke();
     }
+
+    private static bool IsInRoom =>
+        Game.CurrentStateType is Game.GameStateType.Puzzles or Game.GameStateType.InGameMenu or Game.GameStateType.Settings;
 }

@@ -8,7 +8,29 @@ namespace Tamberlyn.Engine;
 /// </summary>
 public abstract class EventListBase : IEnumerable<Delegate>
 {
+    // Kept only once a census is asked for, so that the game pays nothing for it.
+    private static List<WeakReference<EventListBase>>? _census;
+
+    private protected EventListBase() => _census?.Add(new WeakReference<EventListBase>(this));
+
     public int Count => Listeners.Length;
+
+    /// <summary>Notes every list made from now on, for <see cref="CountListeners"/>. It lasts until the world ends.</summary>
+    public static void TakeCensus() => _census ??= [];
+
+    /// <summary>The listeners on the lists that the census noted and that are still in use. Collect garbage first.</summary>
+    public static int CountListeners()
+    {
+        if (_census is null)
+            throw new InvalidOperationException("No census has been taken.");
+
+        _census.RemoveAll(static list => !list.TryGetTarget(out _));
+        int count = 0;
+        foreach (WeakReference<EventListBase> noted in _census)
+            count += noted.TryGetTarget(out EventListBase? list) ? list.Count : 0;
+
+        return count;
+    }
 
     // Replaced on every change and never edited, so an invocation in progress keeps its snapshot for free.
     private protected Delegate[] Listeners { get; private set; } = [];

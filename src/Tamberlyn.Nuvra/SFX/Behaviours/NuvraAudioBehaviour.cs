@@ -57,6 +57,13 @@ public abstract class NuvraAudioBehaviour : Component
             StartRoutine(PlayShortly());
     }
 
+    // A loop goes with the object that started it, or each visit to its scene would lay another over the last.
+    protected override void OnDestroy()
+    {
+        if (audioInfo.loop && instanceID != Guid.Empty)
+            StopAudio();
+    }
+
     private IEnumerator<Wait> PlayShortly()
     {
         yield return Wait.EndOfFrame;

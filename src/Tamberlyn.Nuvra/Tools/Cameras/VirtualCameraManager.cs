@@ -66,7 +66,12 @@ public sealed class VirtualCameraManager : Component
         SetActiveCamera(reference);
     }
 
-    public static void RemoveActiveCamera(string id) => RemoveActiveCamera(GetVirtualCameraReference(id));
+    /// <summary>Releases a registered camera. An id this manager never registered is let be: its camera went with an earlier scene.</summary>
+    public static void RemoveActiveCamera(string id)
+    {
+        if (Required.cameraDictionary.TryGetValue(id, out var reference))
+            RemoveActiveCamera(reference);
+    }
 
     public static void RemoveActiveCamera(VirtualCameraReference reference)
     {
