@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tamberlyn.Engine.Localisation;
 using Tamberlyn.Engine.Storage;
 using Tamberlyn.NuvraTools.GameManagement;
@@ -39,69 +38,8 @@ public sealed class LanguageManager : BaseManager
     }
 }
 
-/// <summary>Steps through the languages, and remembers the choice by its code.</summary>
-public sealed class Ps5SafeLocaleCycler : ButtonCycler
+/// <summary>Steps through the languages, and remembers the choice by its code under <see cref="LanguageManager.PREF_KEY"/>.</summary>
+public sealed class Ps5SafeLocaleCycler : LocaleCyclerBase
 {
-    public string preferencesKey = LanguageManager.PREF_KEY;
-    public LocaleLabelOverride[] labelOverrides = [];
-
-    public string GetDisplayName(Locale locale)
-    {
-        var overridden = labelOverrides.FirstOrDefault(entry => entry.localeCode == locale.Code && !string.IsNullOrWhiteSpace(entry.displayName));
-        if (overridden is not null)
-            return overridden.displayName!;
-
-        if (!string.IsNullOrWhiteSpace(locale.Name))
-            return locale.Name;
-
-        try
-        {
-            return CultureInfo.GetCultureInfo(locale.Code).EnglishName;
-        }
-        catch (CultureNotFoundException)
-        {
-            return locale.Code;
-        }
-    }
-
-    protected override void LoadCycler() => StartRoutine(Load());
-
-    protected override void ApplySelection()
-    {
-        if (Locales.Available.ElementAtOrDefault(currentIndex) is not { } locale)
-            return;
-
-        Locales.Selected = locale;
-        Preferences.SetString(preferencesKey, locale.Code);
-        Preferences.Flush();
-    }
-
-    private IEnumerator<Wait> Load()
-    {
-        yield return Wait.For(Locales.Initialise());
-
-        options.Clear();
-        var locales = Locales.Available;
-        if (locales.Count == 0)
-        {
-            currentIndex = 0;
-            yield break;
-        }
-
-        var selected = Locales.Selected;
-        currentIndex = Math.Max(0, locales.ToList().FindIndex(locale => locale == selected));
-        var storedCode = Preferences.GetString(preferencesKey, selected?.Code ?? "en");
-        for (var i = 0; i < locales.Count; i++)
-        {
-            options.Add(GetDisplayName(locales[i]));
-            if (locales[i].Code == storedCode)
-                currentIndex = i;
-        }
-
-        currentIndex = Math.Clamp(currentIndex, 0, options.Count - 1);
-        Locales.Selected = locales[currentIndex];
-        RefreshSelection();
-    }
-
-    public sealed record LocaleLabelOverride(string localeCode, string? displayName);
+    public Ps5SafeLocaleCycler() => preferencesKey = LanguageManager.PREF_KEY;
 }

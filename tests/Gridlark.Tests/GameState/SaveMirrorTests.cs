@@ -39,7 +39,7 @@ public sealed class SaveMirrorTests : WorldTest
         var (assets, _) = SaveEverything();
         var texts = assets.ToDictionary(KiteloftSaveCache.BuildBaseKey, asset => RecordJson.Write(asset.IGetAttributes()));
         var page = new StandInPage();
-        var bridge = SignIn(page);
+        var bridge = page.SignIn(Host);
         foreach (var (key, json) in texts)
         {
             KiteloftSaveCache.SaveJson(key, json);
@@ -51,7 +51,7 @@ public sealed class SaveMirrorTests : WorldTest
         Assert.Equal(texts, KiteloftSaveCache.GetTrackedBaseKeys().ToDictionary(key => key, Local));
 
         NewWorld();
-        SignIn(page).StartRoutine(KiteloftRemoteSync.InitialiseFromRemote());
+        page.SignIn(Host).StartRoutine(KiteloftRemoteSync.InitialiseFromRemote());
         Assert.Equal(texts, KiteloftSaveCache.GetTrackedBaseKeys().ToDictionary(key => key, Local));
     }
 
@@ -93,38 +93,5 @@ public sealed class SaveMirrorTests : WorldTest
 
         Assert.Equal(files.Keys.Order(), assets.Select(ContainerKey).Order());
         return (assets, files);
-    }
-
-    private KiteloftApiBridge SignIn(StandInPage page)
-    {
-        KiteloftApiBridge.Page = page;
-        var bridge = KiteloftApiBridge.EnsureInstance();
-        Step();
-        bridge.AuthenticatedUser("""{"uid":"7","username":"Kid"}""");
-        return bridge;
-    }
-
-    /// <summary>The portal's storage, answering at once.</summary>
-    private sealed class StandInPage : IKiteloftPage
-    {
-        private readonly Dictionary<string, string> storage = [];
-
-        private static KiteloftApiBridge Bridge => KiteloftApiBridge.EnsureInstance();
-
-        public void SaveJson(string key, string json) => storage[key] = json;
-
-        public void LoadJson(string key)
-        {
-            if (storage.TryGetValue(key, out var json))
-                Bridge.SaveJsonLoaded(RecordJson.Write(new KiteloftApiBridge.SaveJsonLoadMessage { key = key, json = json }));
-            else
-                Bridge.SaveJsonMissing(key);
-        }
-
-        public void DeleteKey(string key)
-        {
-            storage.Remove(key);
-            Bridge.EraseSuccessful(key);
-        }
     }
 }

@@ -46,7 +46,7 @@ public sealed class PortalTests : WorldTest
     public void SavesFollowAPlayerToAnotherBrowserWithoutUndoingNewerOnes()
     {
         var portal = new StandInPage();
-        var bridge = SignIn(portal);
+        var bridge = portal.SignIn(Host);
         Save("stock", "1");
         Save("main", "2");
         Assert.Empty(portal.Storage); // held back until the first synchronisation
@@ -54,7 +54,7 @@ public sealed class PortalTests : WorldTest
         Assert.Equal("""{"format":"nuvra-save-v1","encrypted":false,"payload":"1"}""", portal.Storage["stock"]);
 
         NewWorld();
-        bridge = SignIn(portal);
+        bridge = portal.SignIn(Host);
         Save("main", "newer");
         bridge.StartRoutine(KiteloftRemoteSync.InitialiseFromRemote());
 
@@ -87,7 +87,7 @@ public sealed class PortalTests : WorldTest
     [InlineData("{\"uid\":\" \"}", "missing uid")]
     public void ABadSignInMessageSignsThePlayerOut(string payload, string logged)
     {
-        SignIn(new StandInPage()).AuthenticatedUser(payload);
+        new StandInPage().SignIn(Host).AuthenticatedUser(payload);
 
         ExpectLog(logged);
         Assert.Equal((false, ""), (KiteloftApiBridge.CanUseRemoteSave, KiteloftApiBridge.CurrentUsername));
@@ -99,39 +99,5 @@ public sealed class PortalTests : WorldTest
     {
         KiteloftSaveCache.SaveJson(key, json);
         KiteloftRemoteSync.QueueSave(key, json, encrypted: false);
-    }
-
-    private KiteloftApiBridge SignIn(StandInPage page)
-    {
-        KiteloftApiBridge.Page = page;
-        var bridge = KiteloftApiBridge.EnsureInstance();
-        Step();
-        bridge.AuthenticatedUser("""{"uid":"7","username":"Kid"}""");
-        return bridge;
-    }
-
-    private sealed class StandInPage : IKiteloftPage
-    {
-        public Dictionary<string, string> Storage { get; } = [];
-
-        public bool Silent { get; init; }
-
-        private static KiteloftApiBridge Bridge => KiteloftApiBridge.EnsureInstance();
-
-        public void SaveJson(string key, string json) => Storage[key] = json;
-
-        public void LoadJson(string key)
-        {
-            if (Storage.TryGetValue(key, out var json))
-                Bridge.SaveJsonLoaded(RecordJson.Write(new KiteloftApiBridge.SaveJsonLoadMessage { key = key, json = json }));
-            else if (!Silent)
-                Bridge.SaveJsonMissing(key);
-        }
-
-        public void DeleteKey(string key)
-        {
-            Storage.Remove(key);
-            Bridge.EraseSuccessful(key);
-        }
     }
 }

@@ -23,9 +23,6 @@ public sealed class InputDependantEvent : InputFilter
 
     protected override void Apply(bool allowed)
     {
-        Log.Info(input.hasCorrectInputType.ToString());
-        Log.Info(input.hasCorrectControlType.ToString());
-        Log.Info(allowed ? "True" : "false");
         (allowed ? onCorrectInput : onInCorrectInput).Invoke();
     }
 }

@@ -1,10 +1,17 @@
+using System.Globalization;
 using Tamberlyn.Engine.Localisation;
 using Tamberlyn.Engine.Storage;
 
 namespace Tamberlyn.NuvraTools.Settings;
 
 /// <summary>Cycles through the available languages, and remembers the choice in the preferences.</summary>
-public sealed class LocaleCycler : ButtonCycler
+public sealed class LocaleCycler : LocaleCyclerBase;
+
+/// <summary>
+/// Steps through the available languages and remembers the choice by its code under <see cref="preferencesKey"/>. The stored
+/// language is selected when the list is loaded; an unknown one leaves the selected language as it is.
+/// </summary>
+public abstract class LocaleCyclerBase : ButtonCycler
 {
     public string preferencesKey = "SelectedLocale";
     public LocaleLabelOverride[] labelOverrides = [];
@@ -14,7 +21,7 @@ public sealed class LocaleCycler : ButtonCycler
         labelOverrides
             .Where(entry => entry.localeCode == locale.Code)
             .Select(entry => entry.displayName)
-            .Concat([locale.Name, locale.EnglishName])
+            .Concat([locale.Name, locale.EnglishName, CultureName(locale.Code)])
             .FirstOrDefault(name => !string.IsNullOrWhiteSpace(name))
         ?? locale.Code;
 
@@ -30,12 +37,25 @@ public sealed class LocaleCycler : ButtonCycler
         Preferences.Flush();
     }
 
+    private static string? CultureName(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code).EnglishName;
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
+    }
+
     private IEnumerator<Wait> LoadWhenReady()
     {
         yield return Wait.For(Locales.Initialise());
 
         var locales = Locales.Available.ToList();
-        options = locales.ConvertAll(GetDisplayName);
+        options.Clear();
+        options.AddRange(locales.ConvertAll(GetDisplayName));
         currentIndex = 0;
         if (locales.Count == 0)
             yield break;

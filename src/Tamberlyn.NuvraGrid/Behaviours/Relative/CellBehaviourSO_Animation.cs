@@ -32,14 +32,7 @@ public class CellBehaviourSO_Animation : CellBehaviourSO_MovementBase
         if (!StepIsOpen(cell, cellAttachment, requireTargetCellToBeEmpty, out var start, out var end))
             return false;
 
-        if (HasJustLeft(start.GetPriorityAttachment()!, end, logicState))
-        {
-            Log.Info("Here is a recently deattached cell");
-            return false;
-        }
-
-        Log.Info("gets passed here");
-        return HasPiecesToStep(start);
+        return !HasJustLeft(start.GetPriorityAttachment()!, end, logicState) && HasPiecesToStep(start);
     }
 
     public override void CompleteBehaviour(
