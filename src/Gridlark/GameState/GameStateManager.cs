@@ -52,6 +52,7 @@ public sealed class GameStateManager
     public void SetCurrentChapterData(int chapterID)
     {
         var chapter = _selectedWorld.FindChapter(chapterID) ?? throw new ArgumentOutOfRangeException(nameof(chapterID));
+        Log.Info($"{chapterID}");
         SetCurrentChapterData(chapter);
     }
 

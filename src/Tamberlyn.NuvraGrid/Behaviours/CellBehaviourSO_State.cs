@@ -18,6 +18,7 @@ public class CellBehaviourSO_State : CellBehaviourSO
         ref Cell cell, ref CellAttachmentBase cellAttachment, out List<CellAttachmentBase> targetAttachmentsToEffect,
         GridLogicState playerInteract)
     {
+        Log.Info("TryInitiateBehaviourAndGetCells");
         targetAttachmentsToEffect = [];
         var rule = behaviourStates[cellAttachment.behaviourTypeState];
         return rule.RunsAt(playerInteract)
@@ -26,6 +27,7 @@ public class CellBehaviourSO_State : CellBehaviourSO
 
     public override bool CanApplyBehaviour(ref Cell cell, ref CellAttachmentBase cellAttachment, GridLogicState logicState)
     {
+        Log.Info("CanApplyBehaviour");
         var rule = behaviourStates[cellAttachment.behaviourTypeState];
         return rule.RunsAt(logicState) && rule.CanApplyBehaviour(ref cell, ref cellAttachment, logicState);
     }

@@ -33,6 +33,7 @@ public readonly record struct Coords(int _x, int _y, int _gridID = 0)
         if (TryGetCellDirection(newCellCoords, out var direction))
             return direction;
 
+        Log.Info(direction.ToString());
         throw new ArgumentException("Invalid coordinates for direction calculation.");
     }
 

@@ -123,6 +123,7 @@ public sealed partial class Nuvra2DGridManager
         cell = null;
         foreach (var candidate in GetCellsAlongAxis(RequireStraight(direction), coords))
         {
+            Log.Info(candidate.coords.ToDebugString());
             if (candidate.HasAttachment(cellAttachmentsToEffectIDs))
                 cell = candidate;
 

@@ -104,7 +104,10 @@ public sealed partial class BumpObject : Component
 
         QueuePassOnAnimation(x > 0 ? CellDirections.East : x < 0 ? CellDirections.West : y > 0 ? CellDirections.North : CellDirections.South);
         if (_puzzlePiece is not { IsActive: true, GetCell: { } cell })
+        {
+            Log.Info("here");
             return;
+        }
 
         if (_puzzlePiece.Grid.GetCell(cell.coords + new Coords(x, y, cell.gridID), cell.gridID, out Cell? next) && Bumpable(next).Any())
             StartRoutine(PassOn(next, travel));

@@ -31,6 +31,7 @@ public sealed class HeadbangerMovingCloud : Component
 
     public void SetShowing(bool showing, Transform? target)
     {
+        Log.Info($"SetShowing :{showing}");
         _pushTargetTransform = target ?? _pushTargetTransform;
         shows = showing ? shows + 1 : Math.Clamp(shows - 1, 0, MostShows);
         foreach (ParticleEmitter emitter in _particles)

@@ -23,6 +23,9 @@ public sealed class InputDependantEvent : InputFilter
 
     protected override void Apply(bool allowed)
     {
+        Log.Info(input.hasCorrectInputType.ToString());
+        Log.Info(input.hasCorrectControlType.ToString());
+        Log.Info(allowed ? "True" : "false");
         (allowed ? onCorrectInput : onInCorrectInput).Invoke();
     }
 }

@@ -43,6 +43,7 @@ public sealed class LoadingControl : MenuBase
     /// <summary>Fades out, if there is a fade, and then releases a held load.</summary>
     public static void ActivateScene(SceneLoadOperation sceneLoadOperation, ISceneFading? sceneFading)
     {
+        Log.Info("activate delay");
         Live.StartRoutine(AfterFade(sceneLoadOperation, sceneFading, () =>
         {
             sceneLoadOperation.sceneToLoad.SetSceneActivation();

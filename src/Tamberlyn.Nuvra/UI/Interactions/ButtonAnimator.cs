@@ -9,6 +9,16 @@ public class ButtonAnimator : AnimatorElement
 {
     public NuvraUIButton btn = null!;
 
+    public override bool IsInteractable
+    {
+        get => base.IsInteractable;
+        set
+        {
+            Log.Info("IsInteractable" + value);
+            base.IsInteractable = value;
+        }
+    }
+
     protected override AnimId ShowParameter { get; } = new("showButton");
 
     protected override AnimId ClickTrigger { get; } = new("Click");

@@ -27,6 +27,7 @@ public class NuvraUIElement : NuvraUIProperties
         switch (interaction)
         {
             case UIInteractions.OnPointerDown when scale_TweenOnPointerDown:
+                Log.Info("scale_TweenOnPointerDown");
                 TweenScale(scale_OnPointerDown, curve_Default);
                 break;
             case UIInteractions.OnPointerEnter when scale_TweenOnHover:

@@ -13,4 +13,12 @@ public sealed class LayoutGroupPadding : ScreenPadding
         _initiated = true;
         SetToSafeArea(true);
     }
+
+    public override void SetToSafeArea(bool isAllowed)
+    {
+        if (isAllowed)
+            Log.Info("Safe Area: " + Owner.Name);
+
+        base.SetToSafeArea(isAllowed);
+    }
 }

@@ -33,6 +33,7 @@ public class CellBehaviourSO_Push : CellBehaviourSO_Directional
         if (!next.HasAttachmentsBlockFurtherMovement() || Beyond(next, cellAttachment) is not { } past)
             return true;
 
+        Log.Info("Push attempt, nextCell: " + past.Owner.Name);
         return WouldTakeAPiece(past);
     }
 
@@ -44,6 +45,13 @@ public class CellBehaviourSO_Push : CellBehaviourSO_Directional
         SwitchCells(cellAttachmentsToMove);
     }
 
-    private static bool WouldTakeAPiece(Cell cell) =>
-        cell.IsOpenFloor && !cell.HasAttachmentsBlockFurtherMovement();
+    private static bool WouldTakeAPiece(Cell cell)
+    {
+        if (!cell.hasActiveAttachment)
+            Log.Info("Push attempt, nextCell.hasActiveAttachment == false");
+        else if (cell.hasAttachmentsExcludingActive)
+            Log.Info("Push attempt, nextCell.hasAttachmentsExcludingActive == true");
+
+        return cell.IsOpenFloor && !cell.HasAttachmentsBlockFurtherMovement();
+    }
 }

@@ -32,7 +32,14 @@ public class CellBehaviourSO_Animation : CellBehaviourSO_MovementBase
         if (!StepIsOpen(cell, cellAttachment, requireTargetCellToBeEmpty, out var start, out var end))
             return false;
 
-        return !HasJustLeft(start.GetPriorityAttachment()!, end, logicState) && HasPiecesToStep(start);
+        if (HasJustLeft(start.GetPriorityAttachment()!, end, logicState))
+        {
+            Log.Info("Here is a recently deattached cell");
+            return false;
+        }
+
+        Log.Info("gets passed here");
+        return HasPiecesToStep(start);
     }
 
     public override void CompleteBehaviour(

@@ -56,6 +56,7 @@ public class CellBehaviourSO_CellShifter : CellBehaviourSO_MovementBase
             || !grid.TryGetFirstSpaceInAxis(nearest.coords, shiftDirection, out var space))
             return [];
 
+        Log.Info(space.coords.ToDebugString());
         var pieces = AffectedPieces(nearest);
         RemoveCagedAttachments(ref pieces);
         return pieces.ConvertAll(piece => (piece, space));
