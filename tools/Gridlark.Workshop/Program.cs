@@ -14,6 +14,7 @@ IVerb[] verbs =
     new AgreeVerb(),
     new TourVerb(),
     new BenchVerb(),
+    new BareWindowVerb(),
 ];
 
 if (args.Length == 0 || Array.Find(verbs, verb => verb.Name == args[0]) is not { } chosen)

@@ -9,6 +9,7 @@ internal sealed class BenchVerb : IVerb
         new RoomBenchmark(),
         new LimiterBenchmark(),
         new SolverBenchmark(),
+        new LaunchBenchmark(),
     ];
 
     public string Name => "bench";
