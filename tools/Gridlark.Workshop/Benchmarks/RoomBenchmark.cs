@@ -30,7 +30,11 @@ internal sealed class RoomBenchmark : IBenchmark
         var drawCalls = bench.Renderer.DrawCalls;
         var (step, _) = bench.Race(host.World.Step, static () => { });
         var allocated = TestBench.BytesAllocated(Frame);
-        var longestPlay = LongestStepInPlay(driver, busiest.Solution ?? "LRUD");
+        // The first play compiles what a push runs, which the rooms before this one would have done in the game.
+        var keys = busiest.Solution ?? "LRUD";
+        var firstPlay = LongestStepInPlay(driver, keys[..^1]);
+        driver.Press('!');
+        var longestPlay = LongestStepInPlay(driver, keys);
         var longestChange = LongestStepInRoomChange(driver, next);
         return
         [
@@ -38,6 +42,7 @@ internal sealed class RoomBenchmark : IBenchmark
             Figure.AtMost($"{name}: draw calls", drawCalls, "calls", limit: 40),
             Figure.AtLeast($"{name}: headless, times real time", Clock.StepSeconds * 1000 / step, "x", limit: 100),
             Figure.AtMost($"{name}: allocated by an idle step and draw", allocated, "bytes", limit: 0),
+            Figure.AtMost($"{name}: longest step in play, first time", firstPlay, "ms", limit: LongestPlayStepMs),
             Figure.AtMost($"{name}: longest step in play", longestPlay, "ms", limit: LongestPlayStepMs),
             Figure.AtMost($"{name}: longest step changing room", longestChange, "ms", limit: LongestRoomChangeMs),
         ];
