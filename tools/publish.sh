@@ -14,5 +14,5 @@ case $platform in
 esac
 
 rm -rf "$folder"
-dotnet publish "$root/src/Gridlark.Desktop" -c Release -r "$platform" --self-contained -p:DebugType=none -o "$folder"
+dotnet publish "$root/src/Gridlark.Desktop" -c Release -r "$platform" --self-contained -p:DebugType=none -p:PublishReadyToRun=true -o "$folder"
 echo "Published $platform to $folder"

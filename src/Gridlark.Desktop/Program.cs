@@ -8,6 +8,9 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash
 try
 {
     using var host = new DesktopHost(log);
+    if (args.Contains("--quit-at-title"))
+        LaunchReport.QuitAtTitle();
+
     Boot.Start(new BootOptions { DeveloperOverlay = args.Contains("--developer") });
     host.Run();
     return 0;

@@ -15,6 +15,7 @@ IVerb[] verbs =
     new TourVerb(),
     new SoakVerb(),
     new BenchVerb(),
+    new BareWindowVerb(),
 ];
 
 if (args.Length == 0 || Array.Find(verbs, verb => verb.Name == args[0]) is not { } chosen)

@@ -13,4 +13,7 @@ internal sealed record Figure(string What, string Measured, string Baseline, str
 
     public static Figure AtMost(string what, double value, string unit, double limit) =>
         new(what, $"{value:0.##} {unit}", "", $"at most {limit}", value <= limit);
+
+    public static Figure AtLeast(string what, double value, string unit, double limit) =>
+        new(what, $"{value:0.##} {unit}", "", $"at least {limit}", value >= limit);
 }

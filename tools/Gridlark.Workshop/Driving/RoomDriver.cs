@@ -91,6 +91,13 @@ internal sealed class RoomDriver
     /// <summary>Puts another room in place of this one, with no intro: much quicker than starting again.</summary>
     public RoomDriver Load(RoomFile room)
     {
+        Put(room);
+        return Settle();
+    }
+
+    /// <summary>Puts another room in place of this one, without stepping.</summary>
+    public void Put(RoomFile room)
+    {
         var place = GameStateManager.Instance;
         var puzzle = room.ToPuzzle();
         puzzle.Init(GameDriver.WorldId, place.currentChapterData);
@@ -100,7 +107,6 @@ internal sealed class RoomDriver
         Manager.puzzleData = puzzle;
         PuzzleGridScaler.Instance?.SetZPosition(puzzle);
         Manager.StartGame();
-        return Settle();
     }
 
     /// <summary>Taps one of <see cref="Keys"/>, and waits for everything that follows from it.</summary>
