@@ -21,8 +21,9 @@ IVerb[] verbs =
 if (args.Length == 0 || Array.Find(verbs, verb => verb.Name == args[0]) is not { } chosen)
 {
     Console.Error.WriteLine("usage: workshop <verb>");
+    var width = verbs.Max(verb => verb.Name.Length + 1 + verb.Usage.Length) + 2;
     foreach (var verb in verbs)
-        Console.Error.WriteLine($"  {$"{verb.Name} {verb.Usage}",-48}{verb.Summary}");
+        Console.Error.WriteLine($"  {$"{verb.Name} {verb.Usage}".PadRight(width)}{verb.Summary}");
 
     return 2;
 }

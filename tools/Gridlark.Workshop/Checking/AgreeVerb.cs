@@ -10,7 +10,7 @@ internal sealed class AgreeVerb : IVerb
 
     public string Usage => "[--seed N] [--rooms N]";
 
-    public string Summary => "plays random rooms in the game and in the solver's model";
+    public string Summary => "Plays random rooms in the game and in the solver's model.";
 
     public int Run(Arguments arguments)
     {

@@ -11,7 +11,7 @@ internal sealed class CheckVerb : IVerb
 
     public string Usage => "[rooms folder]";
 
-    public string Summary => "holds every room to the campaign's rules";
+    public string Summary => "Holds every room to the campaign's rules.";
 
     public int Run(Arguments arguments)
     {

@@ -8,7 +8,7 @@ internal sealed class SolveVerb : IVerb
 
     public string Usage => "<room file> [--to exit|secret] [--limit N]";
 
-    public string Summary => "prints a shortest solution";
+    public string Summary => "Prints a shortest solution.";
 
     public int Run(Arguments arguments)
     {
