@@ -73,9 +73,14 @@ public partial class CellAttachmentInputMovement
         LogMovementDebug("CancelMovement invoked");
     }
 
-    /// <summary>Ends the move and, if its key is still down, ignores that key until it is released.</summary>
+    /// <summary>Ends the move, drops the snapshot of a step that never happened and ignores a key still down until it is released.</summary>
     public void StopMovement()
     {
+        // A blocked step leaves its snapshot on top, equal to the board: it records no move.
+        if (useUndo && appliedUndo && Grid.NewestSnapshotIsCurrent)
+            Grid.RemoveLastUndo();
+
+        appliedUndo = false;
         EndMove();
         _inputDeferred = false;
         cancelledMovement |= _moveInputInstance.IsInProgress;

@@ -45,6 +45,20 @@ public sealed class UndoTests : BoardTest
         Assert.Equal(("@.o", 0), (Press("Z"), Moves));
     }
 
+    [Fact]
+    public void Stopping_while_leaning_on_a_blocker_drops_the_snapshot_of_the_lean()
+    {
+        Load("@.o");
+        Press("R");
+        Host.Keyboard.Hold(Key.RightArrow);
+        StepUntil(() => UndoCommandInvoker.CommandCount == 2);
+        Gate.StopMovement();
+        Host.Keyboard.Release(Key.RightArrow);
+        Settle();
+        Assert.Equal(1, UndoCommandInvoker.CommandCount);
+        Assert.Equal(("@.o", 0), (Press("Z"), Moves));
+    }
+
     [Theory]
     [InlineData(1)] // the step is armed
     [InlineData(4)] // it has just committed
