@@ -56,7 +56,6 @@ internal static class PropTemplates
     {
         Battery battery = Heavy(Battery_24, new Battery(), PropGraphs.Battery, "props/battery/battery");
         AmpSpark sparks = battery.Require<AmpSpark>();
-        sparks._playSfx = battery._ampSfx;
         battery.Owner.Add(new SparkObject { _event_OnConnectWithSpark = { sparks.Attach }, _event_OnDetachFromSpark = { sparks.Detach } });
         return battery;
     }
@@ -107,7 +106,13 @@ internal static class PropTemplates
         prop._behaviour_Push = Rules.Push;
         prop._ampSfx = prop.Require<Play2DSFX>();
         prop._particles_push_dust = prop.Emitter("dust", CastEffects.Dust);
-        prop.Owner.Add(new AmpSpark { _puzzlePiece = prop, _animator = prop.animator, _ps_SparksIdle = prop.Emitter("sparks", CastEffects.Sparks, height: 0.75f) });
+        prop.Owner.Add(new AmpSpark
+        {
+            _puzzlePiece = prop,
+            _animator = prop.animator,
+            _playSfx = prop._ampSfx,
+            _ps_SparksIdle = prop.Emitter("sparks", CastEffects.Sparks, height: 0.75f),
+        });
         return prop;
     }
 }

@@ -79,7 +79,11 @@ public sealed class PushBumpObject : Component
             _bumpObject?.OnReceiveBump += OnReceiveBump;
     }
 
-    protected override void OnDisable() => _bumpObject?.OnReceiveBump -= OnReceiveBump;
+    protected override void OnDisable()
+    {
+        _triggers = 0;
+        _bumpObject?.OnReceiveBump -= OnReceiveBump;
+    }
 
     private void Animate(FourWays<string> triggers, CellDirections direction)
     {

@@ -51,6 +51,19 @@ public class Dancer : PuzzlePiece
         ResetPushableAnimationState();
     }
 
+    public override void ReturnObject(int seconds = 0)
+    {
+        base.ReturnObject(seconds);
+        ResetPushableAnimationState();
+    }
+
+    public override void SpawnedFromUndo(AttachmentState state)
+    {
+        base.SpawnedFromUndo(state);
+        animator?.ResetTrigger(EscapeCurrentBehaviour);
+        animator?.SetBool(Moving, IsMoving);
+    }
+
     public override void OnBehaviourStartedReceieved(CellBehaviourSO rule, CellAttachmentBase actor)
     {
         base.OnBehaviourStartedReceieved(rule, actor);

@@ -22,14 +22,17 @@ public sealed class ReactToPushBump : ReactToBase
         const GridLogicState moment = GridLogicState.Custom;
 
         CellAttachmentBase self = _puzzlePiece;
-        if (self.GetCell is not { } cell || self.Neighbour(direction) is not { } next)
+        if (self.GetCell is not { } cell
+            || self.cellAttachmentSO.FirstBehaviour<CellBehaviourSO_PushBump>() is not { } rule
+            || !rule.TryInitiateBehaviourAndGetCells(ref cell, ref self, out List<CellAttachmentBase> found, moment, direction))
             return;
 
-        if (self.cellAttachmentSO.FirstBehaviour<CellBehaviourSO_PushBump>() is not { } rule
-            || !rule.TryInitiateBehaviourAndGetCells(ref cell, ref self, out List<CellAttachmentBase> pieces, moment, direction))
-            return;
-
+        // The rule's list is its own.
+        List<CellAttachmentBase> pieces = [.. found];
         pieces.Remove(self);
+        if (self.Neighbour(direction) is not { } next)
+            return;
+
         foreach (CellAttachmentBase piece in pieces)
             piece.InitiateCellSwitchMove(next, _movementBehaviour, self, _behaviour_PushBump);
 

@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.NuvraGrid;
+using Tamberlyn.NuvraGrid.Puzzle;
 using Tamberlyn.NuvraGrid.Undo;
 using Tamberlyn.NuvraSFX;
 
@@ -82,6 +83,7 @@ public class OneWayFloorTile : FloorTile
         base.OnEnable();
         CellBehaviourSO_MoveToFurthest.OnCellFakeAttach += OnSlideOnto;
         CellBehaviourSO_MoveToFurthest.OnCellFakeDetach += OnSlideOff;
+        PuzzleManagerBase.onPuzzleRestartInitiated += Settle;
     }
 
     protected override void OnDisable()
@@ -89,6 +91,7 @@ public class OneWayFloorTile : FloorTile
         base.OnDisable();
         CellBehaviourSO_MoveToFurthest.OnCellFakeAttach -= OnSlideOnto;
         CellBehaviourSO_MoveToFurthest.OnCellFakeDetach -= OnSlideOff;
+        PuzzleManagerBase.onPuzzleRestartInitiated -= Settle;
         _animator?.SetTrigger("Reset");
         SwitchToWalkablePuzzlePieceSO();
         Settle();

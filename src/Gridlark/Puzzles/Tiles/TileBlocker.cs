@@ -163,7 +163,9 @@ public class TileBlocker : PuzzlePiece
             return;
 
         _buttonsPressed = Math.Max(_buttonsPressed - 1, 0);
-        if (_buttonsPressed == 0)
+        if (_buttonsPressed > 0)
+            ApplyBlockerState(blocked: false, syncAnimation: false);
+        else
             RaiseSoon();
     }
 
