@@ -126,5 +126,7 @@ public sealed class StartUpTests : WorldTest
 
         Assert.Same(tracker, PlayerCharacterHitTracker.Instance);
         Assert.Equal(0, tracker.HitCounter);
+        ((INuvraSaveAsset)tracker).Save();
+        Assert.Contains("\"hitCount\":0", File.ReadAllText(file));
     }
 }
