@@ -26,7 +26,7 @@ public sealed class PlayerCharacterHitTracker : Singleton<PlayerCharacterHitTrac
 
     public void ISetAttributes(object attributes) => hitTracker = attributes as HitTracker ?? new HitTracker();
 
-    protected override void OnStart() => StartRoutine(LoadOnceReady());
+    protected override void OnStart() => StartRoutine(LoadWheneverReady());
 
     protected override void OnEnable()
     {
@@ -40,11 +40,19 @@ public sealed class PlayerCharacterHitTracker : Singleton<PlayerCharacterHitTrac
         Game.gameStateChanged -= OnGameStateChanged;
     }
 
-    private IEnumerator<Wait> LoadOnceReady()
+    // The tracker outlives scenes, and so the game manager: a save deleted since, or a game begun again, is read afresh.
+    private IEnumerator<Wait> LoadWheneverReady()
     {
-        yield return Wait.Until(() => GameManager.Ready);
-        nuvraSaveAsset.Load<HitTracker>();
-        _loaded = true;
+        while (true)
+        {
+            yield return Wait.Until(() => GameManager.Ready);
+            if (!nuvraSaveAsset.Load<HitTracker>().loadSuccess)
+                hitTracker = new HitTracker();
+
+            _loaded = true;
+            yield return Wait.While(() => GameManager.Ready);
+            _loaded = false;
+        }
     }
 
     private void OnPuzzleCompleted(PuzzleData puzzle) => SaveIfLoaded();
@@ -57,7 +65,7 @@ public sealed class PlayerCharacterHitTracker : Singleton<PlayerCharacterHitTrac
 
     private void SaveIfLoaded()
     {
-        if (_loaded)
+        if (_loaded && GameManager.Ready)
             nuvraSaveAsset.Save();
     }
 

@@ -1,9 +1,11 @@
 using Gridlark.Content;
 using Gridlark.Content.Flow;
 using Gridlark.GameState;
+using Gridlark.Player;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Storage;
+using Tamberlyn.NuvraSave;
 using Tamberlyn.NuvraTools.SceneManagement;
 using static Gridlark.GameState.Game.GameStateType;
 
@@ -104,5 +106,27 @@ public sealed class StartUpTests : WorldTest
         Assert.NotSame(firstManager, GameManager.Instance);
         Assert.Single(Scenes.FindAll<LoadingControl>());
         Assert.True(GameScenes.FirstScreen.SceneIsLoaded);
+    }
+
+    [Fact]
+    public void DeletingTheSaveAlsoForgetsTheBouncerHitsOfTheTrackerThatOutlivesScenes()
+    {
+        GameDriver.Launch(Host);
+        var tracker = PlayerCharacterHitTracker.Instance;
+        Step(2);
+        tracker.PlayerHit();
+        tracker.PlayerHit();
+        ((INuvraSaveAsset)tracker).Save();
+        var file = Path.Join(App.DataFolder, "NuvraSave", "Player", "hitTracker.json");
+        Assert.True(File.Exists(file));
+
+        GameManager.DeleteSaveAndRestart();
+        StepUntil(() => GameManager.Ready);
+        Step(2);
+
+        Assert.Same(tracker, PlayerCharacterHitTracker.Instance);
+        Assert.Equal(0, tracker.HitCounter);
+        ((INuvraSaveAsset)tracker).Save();
+        Assert.Contains("\"hitCount\":0", File.ReadAllText(file));
     }
 }
