@@ -1,4 +1,6 @@
+using Gridlark.Content.Campaign;
 using Gridlark.Content.Interface;
+using Gridlark.Developer;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraSettings;
 
@@ -26,6 +28,8 @@ internal static class DeveloperScene
         menu.restartGameBtn = rows.RowButton("developer.restart", width: RowWidth);
         menu.saveGameBtn = rows.RowButton("developer.save", width: RowWidth);
         menu.deleteSaveGameBtn = rows.RowButton("developer.delete", width: RowWidth);
+        var unlock = rows.RowButton("developer.unlock", width: RowWidth);
+        unlock.Owner.Add(new DeveloperUnlockWorld { chapterGroup = Boot.Options.World ?? Club.World, btn = unlock });
         menu.quitGameBtn = rows.RowButton("developer.quit", width: RowWidth);
 
         menu.versionTxt = panel.Text("Version", Lettering.Name with { Size = 26 }).Pin(Anchor.LowerRight, -48, 36);

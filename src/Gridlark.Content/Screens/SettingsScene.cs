@@ -149,8 +149,18 @@ internal static class SettingsScene
         var rumble = page.Toggle("settings.vibration", width: PageWidth);
         rumble.Owner.Add(new SettingsVibrateButton { _toggle = rumble.Toggle });
 
-        var note = page.Parent!.Card("Note", 900, 150).Pin(Anchor.LowerCenter, 0, 24).Tilted(1.5f);
-        note.Paragraph("settings.access.note", 800, Lettering.Print with { Size = 27 });
+        // Beside the note, the sign from the dance floor shows what the vomit setting leaves on the floor: vomit, or spilt water.
+        var note = page.Parent!.Card("Note", 900, 160).Pin(Anchor.LowerCenter, 0, 20).Tilted(1.5f);
+        note.Paragraph("settings.access.note", 660, Lettering.Print with { Size = 27 }).Pin(Anchor.MiddleLeft, 40, 0);
+        var sign = Rigs.Build("props/obstacles/puke-sign");
+        note.Illustration(sign, scale: 0.8f).Pin(Anchor.LowerRight, -90, 12);
+        note.Add(new PukeToggleEventBridge { _onPukeToggled = { puke => ShowSpill(sign, puke) } });
+    }
+
+    private static void ShowSpill(SceneObject sign, bool puke)
+    {
+        sign.FindInChildren("puke")!.SetActive(puke);
+        sign.FindInChildren("water")!.SetActive(!puke);
     }
 
     /// <summary>The host at the door says his line in whichever language is chosen.</summary>

@@ -75,17 +75,19 @@ public sealed partial class SettingsGameManager
     }
 
     /// <summary>The tallest 16:9 entry that the display's height holds, as near as can be to its width.</summary>
-    public DisplayResolution DetermineDefaultResolution()
+    public DisplayResolution DetermineDefaultResolution() => DetermineDefaultResolution(_screenResolutions, DisplayCurrentResolution);
+
+    /// <summary>The same choice over any list, for the display's present size.</summary>
+    public static DisplayResolution DetermineDefaultResolution(IReadOnlyList<DisplayResolution> resolutions, DisplayResolution current)
     {
-        var current = DisplayCurrentResolution;
-        var height = current.height > 0 ? current.height : _screenResolutions.LastOrDefault().height;
-        if (height <= 0 && _screenResolutions.Count == 0)
+        var height = current.height > 0 ? current.height : resolutions.Count > 0 ? resolutions[^1].height : 0;
+        if (height <= 0 && resolutions.Count == 0)
             return CreateFallbackResolution();
 
         var width = (int)Math.Round(height * (double)TargetAspectRatio, MidpointRounding.ToEven);
-        var fitting = _screenResolutions.Where(entry => entry.height <= height).ToList();
+        var fitting = resolutions.Where(entry => entry.height <= height).ToList();
         return Tallest(fitting.Where(IsAspectRatioClose)) ?? Tallest(fitting)
-            ?? (_screenResolutions.Count > 0 ? _screenResolutions[^1] : CreateFallbackResolution());
+            ?? (resolutions.Count > 0 ? resolutions[^1] : CreateFallbackResolution());
 
         DisplayResolution? Tallest(IEnumerable<DisplayResolution> entries) => entries
             .Select((entry, index) => (entry, index))
@@ -131,15 +133,18 @@ public sealed partial class SettingsGameManager
 
     public DisplayResolution DetermineWindowedResolution(DisplayResolution maximum, DisplayResolution fallback)
     {
-        var smaller = _screenResolutions.Where(entry => entry.width < maximum.width && entry.height < maximum.height).ToList();
-        return Largest(smaller.Where(IsPreferred)) ?? Largest(smaller) ?? fallback;
-
-        static DisplayResolution? Largest(IEnumerable<DisplayResolution> entries) => entries
-            .OrderByDescending(entry => entry.width)
-            .ThenByDescending(entry => entry.height)
-            .Select(entry => (DisplayResolution?)entry)
-            .FirstOrDefault();
+        var smaller = SmallerInBoth(_screenResolutions, maximum);
+        return WidestThenTallest(smaller.Where(IsPreferred)) ?? WidestThenTallest(smaller) ?? fallback;
     }
+
+    internal static List<DisplayResolution> SmallerInBoth(IEnumerable<DisplayResolution> resolutions, DisplayResolution maximum) =>
+        resolutions.Where(entry => entry.width < maximum.width && entry.height < maximum.height).ToList();
+
+    internal static DisplayResolution? WidestThenTallest(IEnumerable<DisplayResolution> entries) => entries
+        .OrderByDescending(entry => entry.width)
+        .ThenByDescending(entry => entry.height)
+        .Select(entry => (DisplayResolution?)entry)
+        .FirstOrDefault();
 
     public void ApplyScreenSettings(DisplayResolution resolution, ScreenMode mode, bool save)
     {

@@ -61,7 +61,7 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
 
     public static string DisplaySettingsPlatformKey => DisplayPlatformKey;
 
-    private static DisplayResolution DisplayCurrentResolution => new(App.Display.Size.X, App.Display.Size.Y);
+    internal static DisplayResolution DisplayCurrentResolution => new(App.Display.Size.X, App.Display.Size.Y);
 
     public static void SetResolution(DisplayResolution resolution) =>
         Instance?.ApplyScreenSettings(resolution, CurrentScreenMode, save: true);

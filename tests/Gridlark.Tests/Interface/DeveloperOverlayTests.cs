@@ -119,6 +119,14 @@ public sealed class DeveloperOverlayTests : WorldTest
     }
 
     [Fact]
+    public void ItsUnlockButtonOpensAndFinishesEveryRoomOfTheWorld()
+    {
+        LaunchAsDeveloper();
+        Open().Press("developer.unlock");
+        Assert.All(GameManager.SelectedWorld.Puzzles, puzzle => Assert.True(puzzle is { IsPuzzleUnlocked: true, IsPuzzleComplete: true }));
+    }
+
+    [Fact]
     public void RestartingBringsTheGameUpAfresh()
     {
         LaunchAsDeveloper();

@@ -136,6 +136,32 @@ public sealed class DisplaySettingsTests : WorldTest
         Assert.Equal("en", Locales.Selected!.Code);
     }
 
+    [Fact]
+    public void TheOlderDisplayKeeperTakesTheDisplaysSizesAsTheyAreAndItsDefaultOnce()
+    {
+        var record = Path.Join(Host.DataFolder, "NuvraSave", "Settings", "ScreenSave.json");
+        Host.Display.Resolutions = [new(2560, 1080, 60), new(1920, 1080, 144), new(800, 600, 60), new(1920, 1080, 60), new(1280, 720, 60)];
+        Spawn(new SettingsScreen());
+
+        Assert.Equal([(800, 600, 60u), (1280, 720, 60u), (1920, 1080, 144u), (2560, 1080, 60u)],
+            SettingsScreen.ScreenResolutions.Select(entry => (entry.width, entry.height, entry.refreshRateNumerator)));
+        Assert.Equal((new Int2(1920, 1080), ScreenMode.Windowed), (Host.Display.Size, Host.Display.Mode));
+        Assert.Contains("\"SetScreenRes\":true", File.ReadAllText(record));
+
+        // Nothing is repaired: a small size stands, and only a window as large as the display in both ways gives way.
+        SettingsScreen.SetResolution(new(800, 600));
+        Assert.Equal(new Int2(800, 600), Host.Display.Size);
+        SettingsScreen.SetResolution(new(2560, 1080));
+        SettingsScreen.SetScreenMode(ScreenMode.Windowed);
+        Assert.Equal((new Int2(1280, 720), ScreenMode.Windowed), (Host.Display.Size, Host.Display.Mode));
+
+        // Later it puts its own record back on the display, and writes nothing.
+        var written = File.ReadAllText(record);
+        Host.Display.SetResolution(new(1920, 1080), ScreenMode.FullScreenWindow);
+        Spawn(new SettingsScreen());
+        Assert.Equal((new Int2(1280, 720), ScreenMode.Windowed, written), (Host.Display.Size, Host.Display.Mode, File.ReadAllText(record)));
+    }
+
     private void Launch()
     {
         var english = new Locale("en", "English") { Table = new Dictionary<string, string>() };

@@ -176,6 +176,8 @@ public sealed class SettingsScreenTests : WorldTest
         var player = OpenFromMainMenu(DrivenBy.Keyboard);
         player.Press("settings.access");
         player.Press("settings.puke");
+        var sign = Scenes.Find<PukeToggleEventBridge>()!.Owner; // the note's picture follows the setting
+        Assert.Equal((false, true), (sign.FindInChildren("puke")!.ActiveSelf, sign.FindInChildren("water")!.ActiveSelf));
         player.Press("settings.display");
         player.GoTo("settings.fps");
         player.Move(MoveDirection.Right);
