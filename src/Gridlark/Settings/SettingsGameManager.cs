@@ -18,7 +18,6 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
     public const string AmbienceVolumeKey = "sfx_targetAmbienceVolume";
 
     private const float DefaultVolume = 0.5f;
-    private const string DisplayPlatformKey = "Android";
 
     /// <summary>
     /// Where the game owns its window, the stored display settings are applied as the manager starts, and the resolutions are
@@ -59,7 +58,8 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
 
     public static ScreenMode DefaultScreenMode => ScreenMode.FullScreenWindow;
 
-    public static string DisplaySettingsPlatformKey => DisplayPlatformKey;
+    /// <summary>The folder of the display record: "Android" on the phone, elsewhere the platform's own name.</summary>
+    public static string DisplaySettingsPlatformKey => App.Platform is Platform.Android or Platform.IOS ? "Android" : App.Platform.ToString();
 
     internal static DisplayResolution DisplayCurrentResolution => new(App.Display.Size.X, App.Display.Size.Y);
 
@@ -171,7 +171,7 @@ public sealed partial class SettingsGameManager : BaseManager, INuvraSaveAsset
     }
 
     private SaveAsset<DisplaySettingsSave> DisplayAsset =>
-        _displaySettingsSaveAsset ??= new SaveAsset<DisplaySettingsSave>(ISaveID, "GameSettings/Display/" + DisplayPlatformKey);
+        _displaySettingsSaveAsset ??= new SaveAsset<DisplaySettingsSave>(ISaveID, "GameSettings/Display/" + DisplaySettingsPlatformKey);
 
     private void OnGameStateChanged(Game.GameStateType previous, Game.GameStateType current)
     {

@@ -9,7 +9,7 @@ namespace Gridlark.Tests.Settings;
 
 public sealed class DisplaySettingsTests : WorldTest
 {
-    private static string DisplayRecord => Path.Join(App.DataFolder, "NuvraSave", "GameSettings", "Display", "Android", "Settings.json");
+    private static string DisplayRecord => Path.Join(App.DataFolder, "NuvraSave", "GameSettings", "Display", SettingsGameManager.DisplaySettingsPlatformKey, "Settings.json");
 
     private static SettingsGameManager Manager => SettingsGameManager.Instance!;
 
@@ -170,6 +170,6 @@ public sealed class DisplaySettingsTests : WorldTest
     }
 
     private void Write(int width, int height, ScreenMode mode) => SafeFile.WriteText(
-        Path.Join(Host.DataFolder, "NuvraSave", "GameSettings", "Display", "Android", "Settings.json"),
+        Path.Join(Host.DataFolder, "NuvraSave", "GameSettings", "Display", SettingsGameManager.DisplaySettingsPlatformKey, "Settings.json"),
         $$"""{"screenResolution":{"width":{{width}},"height":{{height}}},"screenMode":{{(int)mode}},"setScreenResolution":true}""");
 }
