@@ -1,6 +1,5 @@
 using Gridlark.Content.Audio;
 using Gridlark.Content.Flow;
-using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
 using Gridlark.SplashScreen;
 using Tamberlyn.Engine.Animation;
@@ -8,9 +7,6 @@ using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.Storage;
 using Tamberlyn.NuvraSFX;
-using Tamberlyn.NuvraTools.Input;
-using Tamberlyn.NuvraTools.SceneManagement;
-using Tamberlyn.NuvraTools.Utils;
 
 namespace Gridlark.Content.Startup;
 
@@ -18,7 +14,6 @@ namespace Gridlark.Content.Startup;
 internal static class SplashScene
 {
     private const float LitSeconds = 2.2f;
-    private const float FadeSeconds = 0.3f;
 
     // One tube at a time stutters, and the wall only ever brightens, so that nothing large flashes.
     private static Clip LightingUp => Clip.Once(LitSeconds)
@@ -48,24 +43,8 @@ internal static class SplashScene
         street.Add(new GraphPlayer { Graph = new AnimationGraph("Splash", layer => layer.State("lighting up", LightingUp)) });
         street.Add(Sounds.Effect());
 
-        AddExit(scene.Add("Exit"));
-    }
-
-    /// <summary>When the sign has had its moment, or on any key, the screen fades and the loader wakes.</summary>
-    private static void AddExit(SceneObject exit)
-    {
-        var fade = exit.Add(new SceneFading { fadeSpeed = 1 / FadeSeconds });
-        var loader = exit.AddChild("Loader").With(new SplashScreenManager()).Inactive();
-        var load = exit.Add(new NuvraEventDelay { eventDelay = FadeSeconds, delayedEvent = { () => loader.SetActive(true) } });
-
-        exit.Add(new NuvraEventDelay { invokeOnStart = true, eventDelay = LitSeconds, delayedEvent = { Leave } });
-        exit.Add(new InputListener { m_ActionsReference = Actions.AnyKey, listenForInputOnStart = true, onInputStart = { Leave } });
-
-        void Leave()
-        {
-            fade.FadeIn();
-            load.InvokeDelayedEvent();
-        }
+        // The main scene loads at once: the sign shows for as long as that takes, and nobody waits on it.
+        scene.Add("Loader").Add<SplashScreenManager>();
     }
 
     /// <summary>Keys for a lamp that starts off and jumps to each brightness in turn.</summary>
