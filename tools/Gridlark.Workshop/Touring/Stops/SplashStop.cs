@@ -4,7 +4,7 @@ using Tamberlyn.NuvraTools.SceneManagement;
 
 namespace Gridlark.Workshop.Touring.Stops;
 
-/// <summary>The first picture, while the main scene loads, and the loading screen.</summary>
+/// <summary>The loading screen, once start-up has handed over from the boot scene.</summary>
 internal sealed class SplashStop : ITourStop
 {
     public string Name => "splash";
@@ -12,7 +12,6 @@ internal sealed class SplashStop : ITourStop
     public void Visit(Tourist tourist)
     {
         Boot.Start(new BootOptions { OpensFirstScreen = false });
-        tourist.Snap();
 
         tourist.Host.StepUntil(() => GameManager.Ready);
         Scenes.Find<LoadingControl>()!.ShowMenu();
