@@ -45,6 +45,9 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public int Seed { get; } = Random.Shared.Next();
 
+    /// <summary>After each frame has gone to the window.</summary>
+    public event Action? Presented;
+
     /// <summary>Returns when the game quits or the window is closed.</summary>
     public void Run()
     {
@@ -133,5 +136,6 @@ internal sealed class DesktopHost : IHost, IDisposable
         _world.Stage.Draw(_renderer, stepFraction);
         _renderer.Present(_window.PictureArea);
         _window.Surface.Swap();
+        Presented?.Invoke();
     }
 }

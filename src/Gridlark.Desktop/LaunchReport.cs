@@ -5,15 +5,21 @@ namespace Gridlark.Desktop;
 /// <summary>How long the game took to reach its title, and how much memory it holds there: for the bench to read.</summary>
 public static class LaunchReport
 {
-    /// <summary>Prints the report as the title scene loads, and quits.</summary>
-    public static void QuitAtTitle() => Scenes.Loaded += scene =>
+    /// <summary>Prints the report once the title scene has been drawn in the window, and quits.</summary>
+    internal static void QuitAtTitle(DesktopHost host)
     {
-        if (scene.Name != "Title")
-            return;
+        var titleLoaded = false;
+        Scenes.Loaded += scene => titleLoaded |= scene.Name == "Title";
+        host.Presented += () =>
+        {
+            if (!titleLoaded)
+                return;
 
-        Console.WriteLine(Line());
-        App.Quit();
-    };
+            titleLoaded = false;
+            Console.WriteLine(Line());
+            App.Quit();
+        };
+    }
 
     /// <summary>"launched MS ms, resident BYTES bytes", counted from the start of the process.</summary>
     public static string Line()

@@ -9,7 +9,7 @@ try
 {
     using var host = new DesktopHost(log);
     if (args.Contains("--quit-at-title"))
-        LaunchReport.QuitAtTitle();
+        LaunchReport.QuitAtTitle(host);
 
     Boot.Start(new BootOptions { DeveloperOverlay = args.Contains("--developer") });
     host.Run();

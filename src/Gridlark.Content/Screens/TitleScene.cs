@@ -31,10 +31,10 @@ internal static class TitleScene
     {
         scene.AddCamera();
         var street = scene.Add("Street");
-        street.Paste("front/street", 0);
+        street.Paste("street/backdrop", 0);
 
-        Glow(street.Paste("front/street-parts/door-lamp", 1, 120, 400), Glowing);
-        Glow(street.Paste("front/street-parts/lamp-cone", 1, 870, 418), Glowing.Lasting(7));
+        Glow(street.Paste("street/parts/door-lamp", 1, 120, 400), Glowing);
+        Glow(street.Paste("street/parts/lamp-cone", 1, 870, 418), Glowing.Lasting(7));
 
         var sign = street.Spot("Sign", 120, 330).Scaled(0.36f);
         sign.AddChild(Brand.Logo());
@@ -43,9 +43,9 @@ internal static class TitleScene
         AddPoster(street.Spot("Poster", -640, 40, tilt: -3));
 
         var queue = street.Spot("Queue", 745, -340);
-        queue.Paste("front/street-parts/queue", 2);
+        queue.Paste("street/parts/queue", 2);
         queue.Add(new GraphPlayer { Graph = AnimationGraph.Playing("Queue", Swaying) });
-        street.Paste("front/street-parts/rope", 3, 710, -300);
+        street.Paste("street/parts/rope", 3, 710, -300);
 
         Stand(street, "Bouncer", 470, -300, 1.45f, "cast/bouncer/bouncer", PatronClips.Looming.With(PatronClips.Blinking), order: 4);
         var kid = Stand(street, "Gatecrasher", -260, -360, 1.6f, null, PlayerClips.Idle.As("back"), order: 5);
@@ -57,7 +57,7 @@ internal static class TitleScene
 
     private static void AddPoster(SceneObject poster)
     {
-        poster.Paste("front/street-parts/poster", 3);
+        poster.Paste("street/parts/poster", 3);
         poster.Print("title.poster", Lettering.Title with { Size = 44, Colour = HouseColours.Pale }, 300, 4, 0, 195).Translated();
         poster.Add(new GraphPlayer { Graph = AnimationGraph.Playing("Poster", Peeling) });
     }

@@ -108,7 +108,7 @@ internal static class ZineScene
 
     private static void BackCover(SceneObject page)
     {
-        var poster = page.Picture("front/street-parts/poster").Pin(Anchor.MiddleCenter, 0, 20).Tilted(4);
+        var poster = page.Picture("street/parts/poster").Pin(Anchor.MiddleCenter, 0, 20).Tilted(4);
         var words = poster.Owner.Label("title.poster", Lettering.Title with { Size = 44, Colour = HouseColours.Pale });
         words.Sized(300, 64).Pin(Anchor.MiddleCenter, 0, 195);
         words.ShrinkToFit = true;

@@ -23,7 +23,6 @@ internal static class MainScene
 {
     public static void Build(Scene scene)
     {
-        // After the splash there is a sound service already, and this one bows out.
         scene.Add(Sounds.Service());
         scene.Add(Soundtrack.Director());
         scene.Add(InputHub.Build());

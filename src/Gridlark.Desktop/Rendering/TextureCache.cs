@@ -138,8 +138,13 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         finally
         {
             Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
+            if (OperatingSystem.IsLinux())
+                _ = malloc_trim(0);
         }
     }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint pad);
 
     private void CreatePage(Texture texture, void* texels)
     {

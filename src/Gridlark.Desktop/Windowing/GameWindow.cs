@@ -103,6 +103,10 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         if (size.X < SmallestSize.X || size.Y < SmallestSize.Y || size.X > native.X || size.Y > native.Y)
             size = native;
 
+        // Asking a window that already fills the screen to fill it again would only wait on the window manager.
+        if (mode == ScreenMode.FullScreenWindow && Mode == mode && size == native && ChosenSize == default && PixelSize == native)
+            return;
+
         Mode = mode;
         ChosenSize = IsFullScreen && size == native ? default : size;
 

@@ -3,7 +3,6 @@ using Gridlark.Content.Flow;
 using Gridlark.GameState;
 using Gridlark.Player;
 using Gridlark.Workshop.Driving;
-using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Storage;
 using Tamberlyn.NuvraSave;
 using Tamberlyn.NuvraTools.SceneManagement;
@@ -14,29 +13,12 @@ namespace Gridlark.Tests.GameState;
 public sealed class StartUpTests : WorldTest
 {
     [Fact]
-    public void TheSplashLeadsToTheFirstScreenAndAKeyCutsItShort()
+    public void TheSplashHandsOverToTheFirstScreenWithoutWaiting()
     {
-        GameDriver.Launch(Host);
-        var unhurried = Clock.Time;
-        Assert.True(GameScenes.FirstScreen.SceneIsLoaded);
+        Boot.Start();
+        StepUntil(() => GameScenes.FirstScreen.SceneIsLoaded && GameManager.Ready, seconds: 0.5f);
+        Assert.False(GameScenes.Splash.SceneIsLoaded);
         Assert.NotEqual(None, Game.CurrentStateType);
-
-        NewWorld();
-        Boot.Start();
-        Step(10);
-        Host.Keyboard.Tap(Key.Space);
-        StepUntil(() => GameManager.Ready, seconds: unhurried / 2);
-    }
-
-    [Theory]
-    [InlineData(0.5f, true)]
-    [InlineData(0, false)]
-    public void TheSplashIsHeardAtThePlayersVolume(float volume, bool heard)
-    {
-        Preferences.SetFloat("sfx_targetSfxVolume", volume);
-        Boot.Start();
-
-        Assert.Equal(heard, Hearing.Record(2).Peak().X > 0.001f);
     }
 
     [Theory]

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Reflection.PortableExecutable;
+using Gridlark.GameState;
 using Gridlark.Content.Rooms;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Hosting;
@@ -15,13 +17,13 @@ internal sealed class RoomBenchmark : IBenchmark
 
     public IEnumerable<Figure> Measure(TestBench bench)
     {
+        using var bare = new BareLoop(bench.Gl, bench.Size, fullScreenPasses: 2);
         var rooms = RoomLibrary.Records.SelectMany(record => RoomLibrary.Load(record)).ToArray();
-        var (busiest, _) = rooms.Select(room => (room, Cost: Sample(bench, room))).MaxBy(each => each.Cost);
+        var (busiest, _) = rooms.Select(room => (room, Cost: Sample(bench, room, bare))).MaxBy(each => each.Cost);
         var next = rooms[(Array.IndexOf(rooms, busiest) + 1) % rooms.Length];
         var name = $"{busiest.Name} (busiest of {rooms.Length})";
 
         using var host = new HeadlessHost();
-        using var bare = new BareLoop(bench.Gl, bench.Size, fullScreenPasses: 2);
         host.Display.Size = bench.Size;
         var driver = RoomDriver.Start(host, busiest, decor: true);
         host.Run(10);
@@ -30,7 +32,7 @@ internal sealed class RoomBenchmark : IBenchmark
         var drawCalls = bench.Renderer.DrawCalls;
         var (step, _) = bench.Race(host.World.Step, static () => { });
         var allocated = TestBench.BytesAllocated(Frame);
-        // The first play compiles what a push runs, which the rooms before this one would have done in the game.
+        // The first play runs much of the code of a push for the first time (see Compiled).
         var keys = busiest.Solution ?? "LRUD";
         var firstPlay = LongestStepInPlay(driver, keys[..^1]);
         driver.Press('!');
@@ -42,7 +44,7 @@ internal sealed class RoomBenchmark : IBenchmark
             Figure.AtMost($"{name}: draw calls", drawCalls, "calls", limit: 40),
             Figure.AtLeast($"{name}: headless, times real time", Clock.StepSeconds * 1000 / step, "x", limit: 100),
             Figure.AtMost($"{name}: allocated by an idle step and draw", allocated, "bytes", limit: 0),
-            Figure.AtMost($"{name}: longest step in play, first time", firstPlay, "ms", limit: LongestPlayStepMs),
+            Figure.AtMost($"{name}: longest step in play, first time, {Compiled}", firstPlay, "ms", limit: LongestPlayStepMs),
             Figure.AtMost($"{name}: longest step in play", longestPlay, "ms", limit: LongestPlayStepMs),
             Figure.AtMost($"{name}: longest step changing room", longestChange, "ms", limit: LongestRoomChangeMs),
         ];
@@ -50,23 +52,42 @@ internal sealed class RoomBenchmark : IBenchmark
         void Frame() => bench.StepAndDraw(host.World);
     }
 
-    /// <summary>The median milliseconds of a few frames of a room just entered: enough to rank rooms by.</summary>
-    private static double Sample(TestBench bench, RoomFile room)
+    /// <summary>
+    /// The first play of a room runs code for the first time, which costs most where it is compiled as it runs. The published game
+    /// is precompiled, so the figure that a player meets comes from a bench that was published the same way.
+    /// </summary>
+    private static string Compiled
+    {
+        get
+        {
+            using var reader = new PEReader(File.OpenRead(typeof(GameManager).Assembly.Location));
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0 ? "precompiled" : "not precompiled";
+        }
+    }
+
+    /// <summary>
+    /// A few frames of a room just entered, each against a frame of the baseline: the median of their ratios is enough to rank rooms
+    /// by, and does not favour a room that was sampled while the machine was busy.
+    /// </summary>
+    private static double Sample(TestBench bench, RoomFile room, BareLoop bare)
     {
         using var host = new HeadlessHost();
         host.Display.Size = bench.Size;
         RoomDriver.Start(host, room, decor: true);
         host.Run(1);
-        var frames = new double[5];
-        for (var index = 0; index < frames.Length; index++)
+        var ratios = new double[5];
+        for (var index = 0; index < ratios.Length; index++)
         {
-            var start = Stopwatch.GetTimestamp();
-            bench.StepAndDraw(host.World);
-            frames[index] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            var frame = Timed(() => bench.StepAndDraw(host.World));
+            ratios[index] = frame / Timed(() =>
+            {
+                bare.Draw();
+                bench.Gl.Finish();
+            });
         }
 
-        Array.Sort(frames);
-        return frames[frames.Length / 2];
+        Array.Sort(ratios);
+        return ratios[ratios.Length / 2];
     }
 
     /// <summary>Plays the keys through, timing every step until the room is still after each.</summary>

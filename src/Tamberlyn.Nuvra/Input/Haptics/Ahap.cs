@@ -9,6 +9,9 @@ public static partial class Ahap
     public const string Transient = "HapticTransient";
     public const string Continuous = "HapticContinuous";
 
+    /// <summary>A pattern of one silent moment.</summary>
+    internal const string Empty = """{"Pattern":[{"Event":{"Time":0,"EventType":"HapticTransient","EventParameters":[{"ParameterID":"HapticIntensity","ParameterValue":0}]}}]}""";
+
     /// <summary>The pattern's entries; none for a text that is not a pattern.</summary>
     public static List<Entry?> ParseEntries(string? json)
     {

@@ -13,7 +13,7 @@ public sealed class HapticsInstance
     public HapticsInstance(HapticsClip clip)
     {
         this.clip = clip;
-        _entries = Ahap.ParseEntries(clip.hapticClip);
+        _entries = clip.Entries;
         _duration = ComputeDuration(_entries);
     }
 

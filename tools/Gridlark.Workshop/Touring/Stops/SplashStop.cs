@@ -4,7 +4,7 @@ using Tamberlyn.NuvraTools.SceneManagement;
 
 namespace Gridlark.Workshop.Touring.Stops;
 
-/// <summary>The sign coming on, and the loading screen.</summary>
+/// <summary>The loading screen, once start-up has handed over from the boot scene.</summary>
 internal sealed class SplashStop : ITourStop
 {
     public string Name => "splash";
@@ -12,10 +12,6 @@ internal sealed class SplashStop : ITourStop
     public void Visit(Tourist tourist)
     {
         Boot.Start(new BootOptions { OpensFirstScreen = false });
-        tourist.Host.Run(0.75f);
-        tourist.Snap("half-lit");
-        tourist.Host.Run(0.8f);
-        tourist.Snap();
 
         tourist.Host.StepUntil(() => GameManager.Ready);
         Scenes.Find<LoadingControl>()!.ShowMenu();
