@@ -68,7 +68,7 @@ internal static class SecretsScene
         lamp.Picture("front/cashpoint/lamp-off");
         lamp.Box("on").Fill().Picture("front/cashpoint/lamp-on");
 
-        var receipt = root.Box("receipt", 220, 350).Pin(Anchor.MiddleCenter, MachineX + 860, 20).Tilted(4);
+        var receipt = root.Box("receipt", 220, 350).Pin(Anchor.MiddleCenter, MachineX + 900, 70).Tilted(4);
         receipt.Picture("front/cashpoint/receipt").Pin(Anchor.UpperCenter);
         receipt.Paragraph("secrets.pin", 180, Lettering.Print with { Font = "tape", Size = 34 }).Pin(Anchor.UpperCenter, 0, -50);
 
