@@ -96,7 +96,7 @@ internal static class SecretsScene
         // A machine that was woken before stays awake.
         root.Add(new CashMachineMemory { cashpoint = SecretCodes.Cashpoint, zineCode = SecretCodes.Handshake, _onAwake = { () => animator.SetBool(Awake, true) }, _onPrinted = { () => animator.SetBool(Printed, true) } });
 
-        var note = root.Box("Note", 260, 260).Pin(Anchor.MiddleCenter, MachineX + 560, 230).Tilted(-6);
+        var note = root.Box("Note", 260, 260).Pin(Anchor.MiddleCenter, MachineX + 560, 200).Tilted(-6);
         note.Picture("front/cashpoint/note");
         // As tall as the paper below its tape: a longer translation is set smaller rather than run off the note.
         var words = note.Label("secrets.note", Lettering.Print with { Size = 30 }).Sized(220, 190).Pin(Anchor.MiddleCenter, 0, -8);
