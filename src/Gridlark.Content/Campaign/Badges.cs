@@ -75,12 +75,12 @@ internal static class Badges
             wall.Text("Caption", lettering).Sized(1220, 48).Pin(Anchor.LowerCenter, 0, y).Owner.Add<LocalisedLabel>();
     }
 
-    /// <summary>The card that drops in at the top of any screen.</summary>
+    /// <summary>The card that drops in at the top right of any screen, clear of the headings, which are centred.</summary>
     public static SceneObject Notice()
     {
         var screen = Panels.Screen("Badge notice", CanvasOrders.Notices);
         var panel = screen.Panel("Notice", Entrance.FromAbove, takesFocus: false);
-        var card = panel.Owner.Box("Card", 560, 112).Pin(Anchor.UpperCenter, 0, -26).Tilted(1.5f);
+        var card = panel.Owner.Box("Card", 560, 112).Pin(Anchor.UpperRight, -34, -26).Tilted(1.5f);
         card.Plate("card");
 
         var badge = card.Box("Badge").Pin(Anchor.MiddleLeft, 58).Tilted(8).Scaled(1.25f);

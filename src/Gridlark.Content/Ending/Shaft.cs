@@ -124,8 +124,14 @@ internal static class Shaft
             return;
         }
 
-        foreach (var line in lines)
-            column.Text(line, Lettering.Body with { Size = 28, Colour = HouseColours.Pale }, line).Sized(SignWidth - 80, 36);
+        // A list is set at one size, that of its longest line, rather than each line shrunk on its own.
+        var labels = Array.ConvertAll(lines, line => column.Text(line, Lettering.Body with { Size = 28, Colour = HouseColours.Pale }, line).Sized(SignWidth - 80, 36));
+        float size = 28;
+        foreach (var label in labels)
+            size = MathF.Min(size, 28 * (SignWidth - 110) / MathF.Max(label.PreferredSize().X, 1));
+
+        foreach (var label in labels)
+            label.Size = size;
     }
 
     private static SpriteView Put(SceneObject parent, string part, float x, float y, float scale = 1) =>

@@ -62,7 +62,8 @@ public sealed class TabbedPages
         (look.litScale, look.litTilt) = (1.06f, 1.5f);
 
         var whenOn = look.Face.Plate("tab-on").Owner.Add<FadeGroup>();
-        var caption = look.Face.Label(key, Lettering.Prompt).Fill(new Margins(20, 6));
+        // A little smaller than a prompt, so that the longest English name, "Language", is set at the size of the rest.
+        var caption = look.Face.Label(key, Lettering.Prompt with { Size = 23 }).Fill(new Margins(12, 6));
         var states = look.Owner.Add(new GraphPlayer { keepStateWhileInactive = true });
         look.Owner.Add(new SwitchLook
         {

@@ -1,8 +1,10 @@
 using Gridlark.Content.Interface;
 using Gridlark.Hud;
+using Gridlark.Presentation;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Motion;
 using Tamberlyn.Engine.UI;
+using Tamberlyn.NuvraTools.Utils;
 
 namespace Gridlark.Content.Screens;
 
@@ -28,12 +30,22 @@ internal static class NowPlayingScene
         record.Sized(400, 30).Pin(Anchor.MiddleLeft, 150, 26).Owner.Add<DisplayChapterNameUI>();
         track.Sized(390, 52).Pin(Anchor.MiddleLeft, 150, -16);
 
-        screen.Add(new DisplayPuzzleNameUI
+        var names = screen.Add(new DisplayPuzzleNameUI
         {
             recordNameText = record,
             puzzleNameText = track,
             usePuzzleID = false,
             animator = screen.Add(new GraphPlayer { Graph = SlideIn }),
-        }).Shown += disc.Show;
+        });
+        names.Shown += disc.Show;
+
+        // This scene opens with the first room of a record, whose intro has then already begun: it is greeted late, not missed.
+        screen.Add(new NuvraEventDelay { invokeOnStart = true, delayedEvent = { () => GreetLate(names) } });
+    }
+
+    private static void GreetLate(DisplayPuzzleNameUI names)
+    {
+        if (PuzzleCameraManager.IntroducedPuzzle is { } room)
+            names.HandlePuzzleChanged(room);
     }
 }

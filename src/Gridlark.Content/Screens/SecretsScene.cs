@@ -68,7 +68,7 @@ internal static class SecretsScene
         lamp.Picture("front/cashpoint/lamp-off");
         lamp.Box("on").Fill().Picture("front/cashpoint/lamp-on");
 
-        var receipt = root.Box("receipt", 220, 350).Pin(Anchor.MiddleCenter, MachineX + 860, 20).Tilted(4);
+        var receipt = root.Box("receipt", 220, 350).Pin(Anchor.MiddleCenter, MachineX + 900, 70).Tilted(4);
         receipt.Picture("front/cashpoint/receipt").Pin(Anchor.UpperCenter);
         receipt.Paragraph("secrets.pin", 180, Lettering.Print with { Font = "tape", Size = 34 }).Pin(Anchor.UpperCenter, 0, -50);
 
@@ -96,7 +96,7 @@ internal static class SecretsScene
         // A machine that was woken before stays awake.
         root.Add(new CashMachineMemory { cashpoint = SecretCodes.Cashpoint, zineCode = SecretCodes.Handshake, _onAwake = { () => animator.SetBool(Awake, true) }, _onPrinted = { () => animator.SetBool(Printed, true) } });
 
-        var note = root.Box("Note", 260, 260).Pin(Anchor.MiddleCenter, MachineX + 560, 230).Tilted(-6);
+        var note = root.Box("Note", 260, 260).Pin(Anchor.MiddleCenter, MachineX + 560, 200).Tilted(-6);
         note.Picture("front/cashpoint/note");
         // As tall as the paper below its tape: a longer translation is set smaller rather than run off the note.
         var words = note.Label("secrets.note", Lettering.Print with { Size = 30 }).Sized(220, 190).Pin(Anchor.MiddleCenter, 0, -8);

@@ -60,7 +60,7 @@ internal static class ZineScene
         look.Owner.Pin(side);
         look.litScale = 1; // the page stays flat on the desk
         var lit = look.AddLitLayer();
-        lit.Picture(corner).Pin(side == Anchor.MiddleLeft ? Anchor.LowerLeft : Anchor.LowerRight);
+        lit.Picture(corner, 0.8f).Pin(side == Anchor.MiddleLeft ? Anchor.LowerLeft : Anchor.LowerRight);
         return look.AsButton(turn);
     }
 
@@ -85,14 +85,16 @@ internal static class ZineScene
         page.Label($"zine.{number}.title", Lettering.Title with { Size = 44, Colour = HouseColours.Ink, Outline = default, Shadow = new(HouseColours.Pink, 0.06f, new Vector2(0.05f, -0.06f)) })
             .Sized(480, 60).Pin(Anchor.UpperCenter, 0, -40);
 
-        var photo = page.Box("Photo", 380, 300).Pin(Anchor.UpperCenter, number % 2 == 0 ? -20 : 20, -118).Tilted(number % 2 == 0 ? -2.5f : 2);
+        var photo = page.Box("Photo", 360, 270).Pin(Anchor.UpperCenter, number % 2 == 0 ? -20 : 20, -112).Tilted(number % 2 == 0 ? -2.5f : 2);
         photo.Picture("front/paper/photo").Fill();
         var art = Rigs.Build(Pictures[number - 1]);
-        photo.Illustration(art, 0.95f).Pin(Anchor.MiddleCenter, 0, -120);
+        photo.Illustration(art, 0.88f).Pin(Anchor.MiddleCenter, 0, -105);
         art.Add(new GraphPlayer { Graph = Photocopied });
         photo.Picture("front/paper/tape").Pin(Anchor.UpperCenter, 0, 16).Tilted(number * 7 % 10 - 5);
 
-        page.Paragraph($"zine.{number}.body", 470, ink).Pin(Anchor.UpperCenter, 0, -440);
+        // Clear of the lifted corners, which turn the page: a longer translation is set smaller rather than run under them.
+        var body = page.Label($"zine.{number}.body", ink).Sized(470, 222).Pin(Anchor.UpperCenter, 0, -398);
+        body.Wrap = true;
         page.Text("Folio", Lettering.Print with { Size = 24 }, number.ToString(CultureInfo.InvariantCulture)).Pin(Anchor.LowerCenter, 0, 26);
     }
 

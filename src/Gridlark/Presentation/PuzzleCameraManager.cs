@@ -32,6 +32,9 @@ public sealed class PuzzleCameraManager : Component
 
     public static event PuzzleCameraManagerEvent? OnPuzzleIntroSequenceEnd;
 
+    /// <summary>The room whose intro has begun, until the next one is on its way: what opens after the intro can still greet it.</summary>
+    public static GamePuzzleData? IntroducedPuzzle { get; private set; }
+
     protected override void OnEnable()
     {
         PlayerCharacter.OnPlayerCharacterEnable += Follow;
@@ -56,6 +59,7 @@ public sealed class PuzzleCameraManager : Component
         LevelTransitionManager.OnLevelTransitionStarted -= OnTransitionStarted;
         LevelTransitionManager.OnLevelTransitionFinish -= OnTransitionFinished;
         Game.gameStateChanged -= OnGameStateChanged;
+        IntroducedPuzzle = null;
     }
 
     private void Follow(PlayerCharacter player)
@@ -64,7 +68,11 @@ public sealed class PuzzleCameraManager : Component
         _waitingForPlayer = false;
     }
 
-    private void OnPuzzleCompleted(PuzzleData puzzle) => _waitingToDoIntroSequence = _waitingForPlayer = true;
+    private void OnPuzzleCompleted(PuzzleData puzzle)
+    {
+        _waitingToDoIntroSequence = _waitingForPlayer = true;
+        IntroducedPuzzle = null;
+    }
 
     private void OnPuzzleLoaded(PuzzleData puzzle)
     {
@@ -93,7 +101,10 @@ public sealed class PuzzleCameraManager : Component
     private void OnGameStateChanged(Game.GameStateType previous, Game.GameStateType current)
     {
         if (current != Game.GameStateType.Puzzles && previous is not (Game.GameStateType.InGameMenu or Game.GameStateType.Settings))
+        {
             _waitingToDoIntroSequence = true;
+            IntroducedPuzzle = null;
+        }
     }
 
     private IEnumerator<Wait> Intro()
@@ -102,6 +113,7 @@ public sealed class PuzzleCameraManager : Component
         while (_waitingForPlayer || _waitingForLevelTransition || _waitingForVentSlideAnimation)
             yield return Wait.Frame;
 
+        IntroducedPuzzle = GameStateManager.Instance.currentPuzzle;
         OnPuzzleIntroSequenceStart?.Invoke();
         _camControlIntro.SetActiveCamera();
         yield return Wait.Seconds(_introCamHoldTime);

@@ -14,6 +14,7 @@ internal sealed class TextLayout
 
     private readonly List<TextCharacter> _characters = [];
     private readonly List<float> _lineWidths = [];
+    private readonly List<int> _lineStarts = [];
 
     public Span<TextCharacter> Characters => CollectionsMarshal.AsSpan(_characters);
 
@@ -42,17 +43,26 @@ internal sealed class TextLayout
     public void BreakLines(float maxWidth)
     {
         Span<TextCharacter> characters = Characters;
+        _lineStarts.Clear();
+        CutsAWord = false;
+        for (int start = 0; start < characters.Length; start = EndOfLine(characters, start, maxWidth))
+            _lineStarts.Add(start);
+
+        for (int line = 1; line < _lineStarts.Count; line++)
+        {
+            if (EndsParagraph(characters, LineEnd(characters.Length, line)) && !EndsParagraph(characters, _lineStarts[line]))
+                KeepCompany(characters, line, maxWidth);
+        }
+
         _lineWidths.Clear();
         Width = 0f;
-        CutsAWord = false;
-        for (int start = 0; start < characters.Length;)
+        for (int line = 0; line < _lineStarts.Count; line++)
         {
-            int end = EndOfLine(characters, start, maxWidth);
             float x = 0f;
             float inked = 0f;
-            foreach (ref TextCharacter character in characters[start..end])
+            foreach (ref TextCharacter character in characters[_lineStarts[line]..LineEnd(characters.Length, line)])
             {
-                character.Line = _lineWidths.Count;
+                character.Line = line;
                 character.X = x;
                 x += character.Advance;
                 if (!char.IsWhiteSpace(character.Character))
@@ -61,8 +71,60 @@ internal sealed class TextLayout
 
             _lineWidths.Add(inked);
             Width = MathF.Max(Width, inked);
-            start = end;
         }
+    }
+
+    private int LineEnd(int length, int line) => line + 1 < _lineStarts.Count ? _lineStarts[line + 1] : length;
+
+    /// <summary>Whether the line that ends at <paramref name="end"/> is the last of its paragraph.</summary>
+    private static bool EndsParagraph(ReadOnlySpan<TextCharacter> characters, int end) => end == characters.Length || characters[end - 1].Character == '\n';
+
+    /// <summary>
+    /// A paragraph's last line of one word (in Chinese or Japanese, of one character and its punctuation) looks left behind, so it
+    /// takes the last word of the line above, if it fits and that line keeps one of its own.
+    /// </summary>
+    private void KeepCompany(ReadOnlySpan<TextCharacter> characters, int line, float maxWidth)
+    {
+        const float slack = 1e-3f;
+        int end = LineEnd(characters.Length, line);
+        if (!IsOneWord(characters, _lineStarts[line], end))
+            return;
+
+        int earlier = _lineStarts[line] - 1;
+        while (earlier > _lineStarts[line - 1] && !IsBreak(characters, earlier))
+            earlier--;
+
+        if (earlier > _lineStarts[line - 1] && Inked(characters[earlier..end]) <= maxWidth + slack)
+            _lineStarts[line] = earlier;
+    }
+
+    private static bool IsOneWord(ReadOnlySpan<TextCharacter> characters, int start, int end)
+    {
+        for (int i = start + 1; i < end; i++)
+        {
+            if (IsBreak(characters, i))
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsBreak(ReadOnlySpan<TextCharacter> characters, int i) =>
+        characters[i].Character != ' ' && CanBreakBetween(characters[i - 1].Character, characters[i].Character);
+
+    /// <summary>How wide some characters are, leaving out the spaces at their end.</summary>
+    private static float Inked(ReadOnlySpan<TextCharacter> characters)
+    {
+        float x = 0f;
+        float inked = 0f;
+        foreach (ref readonly TextCharacter character in characters)
+        {
+            x += character.Advance;
+            if (!char.IsWhiteSpace(character.Character))
+                inked = x;
+        }
+
+        return inked;
     }
 
     /// <summary>Finds what to draw for a character, and returns its width.</summary>

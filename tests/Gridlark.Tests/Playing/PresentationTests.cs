@@ -1,12 +1,17 @@
+using Gridlark.Content.Campaign;
+using Gridlark.Content.Flow;
 using Gridlark.Content.Pieces;
 using Gridlark.Content.Rooms;
 using Gridlark.Dressing;
 using Gridlark.Effects;
+using Gridlark.GameState;
 using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Drawing;
+using Key = Tamberlyn.Engine.Input.Key;
+using Tamberlyn.Engine.Text;
 using static Gridlark.Puzzles.PuzzlePieceType;
 
 namespace Gridlark.Tests.Playing;
@@ -35,6 +40,22 @@ public sealed class PresentationTests : WorldTest
             Assert.True(low.X > 0 && low.Y > 0 && high.X < width && high.Y < height, $"{columns} by {rows} spans {low} to {high}.");
             Assert.InRange((high.X - low.X) / columns / Math.Min(width / 1920f, height / 1080f), 110, 185);
         }
+    }
+
+    [Fact]
+    public void TheBannerNamesTheFirstRoomOfARecordPickedOnTheCarousel()
+    {
+        // The banner's scene opens only after the first room's intro has begun.
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.LevelSelect);
+        Run(3);
+        Host.Keyboard.Tap(Key.E);
+        Run(1.5f);
+        Host.Keyboard.Tap(Key.E);
+        game.WaitFor(Game.GameStateType.Puzzles);
+        Run(2);
+
+        var track = Scenes.FindAll<TextLabel>().Single(label => label.Owner.Name == "Track");
+        Assert.Equal(Club.World.Puzzles.First().PuzzleName, track.Text);
     }
 
     [Fact]

@@ -11,12 +11,15 @@ public class TextLabelTests : WorldTest
     public TextLabelTests() => _label = Spawn(new TextLabel { Font = BlockFont.Create(), Size = 1f, LineHeight = 1f });
 
     [Theory]
-    [InlineData("one two six", "one two |six")]
+    [InlineData("one two three", "one two |three")]
+    [InlineData("one two six", "one |two six")] // a word alone at the end takes one from the line above
+    [InlineData("one\nsix two six", "one\n|six |two six")]
     [InlineData("one\ntwo", "one\n|two")]
     [InlineData("<b>one</b> <color=#ff0000>two</color>", "one two")]
     [InlineData("1 <a> 2", "1 <a> 2")] // an unknown tag is text
     [InlineData("extraordinary", "extraor|dinary")]
     [InlineData("日本語日本語日。本", "日本語日本語|日。本")] // a full stop never begins a line
+    [InlineData("日本語日本語日本。", "日本語日本語|日本。")]
     public void WrapsAtSevenEms(string text, string expected)
     {
         _label.Wrap = true;

@@ -1,4 +1,4 @@
-using Gridlark.Content.Rooms;
+using Gridlark.Content.Campaign;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Input;
 
@@ -11,9 +11,7 @@ internal sealed class PauseStop : ITourStop
 
     public void Visit(Tourist tourist)
     {
-        var room = RoomLibrary.Records.SelectMany(record => RoomLibrary.Load(record)).First();
-        var puzzle = room.ToPuzzle();
-        GameDriver.LaunchBare(tourist.Host, GameDriver.WorldOf(puzzle)).Enter(puzzle).Host.Run(2.5f);
+        GameDriver.LaunchBare(tourist.Host).Enter(Club.World.Puzzles.First()).Host.Run(2.5f);
         tourist.Snap("hud");
 
         tourist.Host.Keyboard.Tap(Key.Escape);

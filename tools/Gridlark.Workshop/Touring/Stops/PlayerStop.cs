@@ -87,6 +87,7 @@ internal sealed class PlayerStop : ITourStop
         }
     }
 
+    /// <summary>A room named as a player would see it on the HUD: "push-up" is "Push up".</summary>
     private static RoomFile Room(string id, string type, string rows, string header = "") =>
-        RoomFile.Parse($"id: {id}\nname: {id}\nroom: {type}\n{header}\n---\n{rows.Replace('/', '\n')}");
+        RoomFile.Parse($"id: {id}\nname: {char.ToUpperInvariant(id[0])}{id[1..].Replace('-', ' ')}\nroom: {type}\n{header}\n---\n{rows.Replace('/', '\n')}");
 }
