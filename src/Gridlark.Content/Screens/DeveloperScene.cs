@@ -3,6 +3,7 @@ using Gridlark.Content.Interface;
 using Gridlark.Developer;
 using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraSettings;
+using Tamberlyn.NuvraTools.Input;
 
 namespace Gridlark.Content.Screens;
 
@@ -18,6 +19,11 @@ internal static class DeveloperScene
         var panel = menu.uiPanel.Owner;
         panel.Veil();
         panel.Veil(); // the screen underneath is still there, but out of the way
+
+        // And out of reach: keys, pads and the pointer work the overlay alone, and the screen gets its selection back when it
+        // closes. What the screen hears of the keys directly, a room's moves or the carousel's, waits until then as well.
+        panel.Add(new Modal());
+        screen.Add(new DisableNuvraInput { disableInputOnStart = true });
         panel.Heading("developer.title", size: 72);
 
         var rows = panel.Column("Rows", spacing: 14).Pin(Anchor.MiddleCenter, 0, -40);

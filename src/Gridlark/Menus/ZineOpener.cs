@@ -1,5 +1,6 @@
 using Gridlark.GameState;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraTaskAchievements;
 
 namespace Gridlark.Menus;
@@ -45,7 +46,9 @@ public sealed class ZineOpener : Component
 
     private void OnOpenZine(ActionEvent press)
     {
-        if (Game.CurrentStateType == Game.GameStateType.MainMenu && devZineCode.IsComplete())
+        // Only while its button could be pressed: not at the machine, nor under a question or an overlay.
+        var canPress = zineBtn.Get<Control>() is { IsReachable: true };
+        if (Game.CurrentStateType == Game.GameStateType.MainMenu && devZineCode.IsComplete() && canPress)
             OpenZineEvent.Invoke();
     }
 }

@@ -5,6 +5,7 @@ using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.Engine.UI;
 using Tamberlyn.NuvraSave;
 using Tamberlyn.NuvraSettings;
 using Tamberlyn.NuvraTools.SceneManagement;
@@ -138,6 +139,40 @@ public sealed class DeveloperOverlayTests : WorldTest
         Assert.NotSame(firstManager, GameManager.Instance);
         Assert.Single(Scenes.FindAll<LoadingControl>());
         Assert.Single(Scenes.FindAll<DeveloperSettings>());
+    }
+
+    [Fact]
+    public void OverTheFrontDeskItKeepsTheKeysAndThenGivesTheDeskItsSelectionBack()
+    {
+        LaunchAsDeveloper();
+        LoadingControl.LoadScene(new SceneLoad { sceneToLoad = GameScenes.MainMenu });
+        StepUntil(() => Game.CurrentStateType == Game.GameStateType.MainMenu && !LoadingControl.IsLoading);
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        var team = player.GoTo("menu.team").Owner;
+        var saves = 0;
+        GameSave.onGameSave += () => saves++;
+
+        Host.Keyboard.Tap(Key.F1);
+        Host.Keyboard.Tap(Key.F1);
+        player.Await("developer.speed");
+        Assert.Null(InterfaceDriver.Find("menu.team"));
+        foreach (var row in (string[])["developer.quality", "developer.restart", "developer.save"])
+        {
+            player.Move(MoveDirection.Down);
+            Assert.Equal(row, Focus.Selected?.Name);
+        }
+
+        Host.Keyboard.Tap(Key.Enter);
+        player.Cancel(); // the desk's way back out to the street
+        Run(1);
+        Assert.Equal(1, saves);
+        Assert.Equal(Game.GameStateType.MainMenu, Game.CurrentStateType);
+        Assert.False(GameScenes.Team.SceneIsLoaded);
+
+        Host.Keyboard.Tap(Key.F1);
+        StepUntil(() => !IsOpen);
+        Step(2);
+        Assert.Same(team, Focus.Selected);
     }
 
     private void LaunchAsDeveloper()

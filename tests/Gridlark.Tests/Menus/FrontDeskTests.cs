@@ -112,7 +112,16 @@ public sealed class FrontDeskTests : WorldTest
         game.WaitFor(MainMenu);
         Assert.False(GameScenes.Zine.SceneIsLoaded); // the zine's key was pressed at the machine
 
-        new InterfaceDriver(Host, DrivenBy.Keyboard).Await("menu.zine");
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        player.Await("menu.zine");
+        player.Press("menu.quit");
+        player.Await("ui.no");
+        Host.Keyboard.Tap(Key.Z);
+        Run(1);
+        Assert.False(GameScenes.Zine.SceneIsLoaded); // the question over the desk still wants its answer
+
+        player.Press("ui.no");
+        player.Await("menu.zine");
         Host.Keyboard.Tap(Key.Z);
         game.WaitFor(Zine);
     }
