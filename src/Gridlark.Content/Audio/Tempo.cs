@@ -5,5 +5,4 @@ public static class Tempo
 {
     public const int BeatsPerMinute = 120;
     public const float BeatSeconds = 60f / BeatsPerMinute;
-    public const float BarSeconds = 4 * BeatSeconds;
 }

@@ -34,8 +34,6 @@ internal sealed class Renderer : IDrawDevice, IDisposable
     /// <summary>Since <see cref="BeginFrame"/>.</summary>
     public int DrawCalls { get; private set; }
 
-    public long TextureBytes => _textures.LoadedBytes;
-
     /// <param name="offscreen">Makes the picture in a texture, to be scaled into the window or read back.</param>
     public void BeginFrame(Int2 size, bool offscreen)
     {

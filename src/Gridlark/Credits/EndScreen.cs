@@ -15,9 +15,6 @@ public sealed class EndScreen : Component
 
     private PlayerAction? _inputAction;
 
-    /// <summary>Whether a press now leaves.</summary>
-    public bool Listening => _inputAction?.IsEnabled ?? false;
-
     protected override void OnStart() => StartRoutine(Listen());
 
     protected override void OnDisable() => _inputAction?.Disable();

@@ -67,9 +67,6 @@ public sealed class PlayerCredits : Component
 
     public bool AtTheTop => _moveSteps >= _ladderRungs;
 
-    /// <summary>The fraction of the ladder climbed, as last announced. It is not clamped.</summary>
-    public float LadderPercent => _playerLadderPosPercentage;
-
     public void ReceiveCreditsCameraTransform(Transform camera) => _creditsCamera = camera;
 
     public void MoveLogic()

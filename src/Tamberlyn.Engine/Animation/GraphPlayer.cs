@@ -41,8 +41,6 @@ public sealed partial class GraphPlayer : Component
     /// <summary>The part names in the graph's clips that match nothing here. Tests use it to catch slips of the pen.</summary>
     public IReadOnlyCollection<string> MissingParts { get; private set; } = [];
 
-    public int LayerCount => _layers.Length;
-
     internal bool IsListed { get; set; }
 
     /// <summary>The layer's index, or -1 if the graph has none of that name.</summary>

@@ -34,18 +34,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <summary>Hue, saturation and value, each from 0 to 1.</summary>
-    public static Colour FromHsv(float hue, float saturation, float value)
-    {
-        return new Colour(Channel(5f), Channel(3f), Channel(1f));
-
-        float Channel(float offset)
-        {
-            float sector = Maths.Repeat(offset + hue * 6f, 6f);
-            return value * (1f - saturation * Maths.Clamp01(MathF.Min(sector, 4f - sector)));
-        }
-    }
-
     /// <summary>Interpolates with <paramref name="t"/> held to 0..1.</summary>
     public static Colour Lerp(Colour from, Colour to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 

@@ -64,7 +64,5 @@ public static class Maths
     /// <summary>Rounds to the nearest integer, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
-    public static int FloorToInt(float value) => (int)MathF.Floor(value);
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 }

@@ -45,10 +45,4 @@ public static class Rotations
     /// <summary>The degrees between two rotations.</summary>
     public static float Between(Quaternion a, Quaternion b) =>
         2f * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1f)) * Maths.RadiansToDegrees;
-
-    public static Quaternion TurnTowards(Quaternion current, Quaternion target, float maxDegrees)
-    {
-        float degrees = Between(current, target);
-        return degrees <= maxDegrees ? target : Quaternion.Slerp(current, target, maxDegrees / degrees);
-    }
 }

@@ -51,14 +51,6 @@ public sealed class Spline
         return AtKnot((sample + beyond) / SamplesPerSegment);
     }
 
-    /// <summary>The unit direction of travel, or zero where the spline has no length.</summary>
-    public Vector3 DirectionAt(float fraction)
-    {
-        var (sample, _) = Locate(fraction);
-        var step = _samples[sample + 1] - _samples[sample];
-        return step == Vector3.Zero ? step : Vector3.Normalize(step);
-    }
-
     /// <summary>The length once <paramref name="matrix"/> has been applied.</summary>
     public float LengthUnder(in Matrix4x4 matrix)
     {

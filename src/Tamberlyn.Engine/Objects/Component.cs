@@ -78,8 +78,6 @@ public abstract partial class Component : IDestroyable
 
     public void CancelCalls() => World.Current.DelayedCalls.Cancel(this, null);
 
-    public bool IsCallPending(string name) => World.Current.DelayedCalls.IsPending(this, name);
-
     /// <summary>Removes this component, but not its object, at the end of the step.</summary>
     public void DestroyComponent() => World.Current.Lifecycle.DestroyLater(this, 0f);
 

@@ -13,10 +13,6 @@ public static class Shapes
     public static Hit[] CastAll(Ray ray, LayerSet layers, float distance = float.PositiveInfinity, float radius = 0) =>
         Find<Shape3D>(ray, layers, distance, radius).ToArray();
 
-    /// <summary>The nearest flat shape that a ray passes through.</summary>
-    public static Hit? Cast2D(Ray ray, LayerSet layers) =>
-        Find<Shape2D>(ray, layers, float.PositiveInfinity, 0) is [var nearest, ..] ? nearest : null;
-
     /// <summary>Every flat shape that a ray passes through.</summary>
     public static Hit[] CastAll2D(Ray ray, LayerSet layers) => Find<Shape2D>(ray, layers, float.PositiveInfinity, 0).ToArray();
 

@@ -18,17 +18,6 @@ internal sealed class DelayedCalls
         }
     }
 
-    public bool IsPending(Component owner, string name)
-    {
-        foreach (Call call in _calls)
-        {
-            if (call.Owner == owner && call.Name == name)
-                return true;
-        }
-
-        return false;
-    }
-
     public void Run()
     {
         for (int i = 0, count = _calls.Count; i < count; i++)

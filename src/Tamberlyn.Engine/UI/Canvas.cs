@@ -64,9 +64,6 @@ public sealed partial class Canvas : View, IViewOwner, IOverlay
         Vector2 OnScreen(Vector2 point) => eye.WorldToScreen(((point + lift) / new Vector2(1, eye.Foreshortening)).WithZ(depth)).XY;
     }
 
-    /// <summary>Lays out every canvas now, for code that cannot wait for the end of the step.</summary>
-    public static void RefreshAll() => World.Current.Interface.LayOut();
-
     /// <summary>A place on the screen in the own space of an object on this canvas.</summary>
     public Vector2 ToLocal(Transform space, Vector2 screenPoint) => space.ToLocal(ToWorld(screenPoint)).XY;
 

@@ -52,7 +52,7 @@ public sealed class LeakTests(ITestOutputHelper output) : WorldTest
         }
 
         var (warm, last) = (counts[WarmUp - 1], counts[^1]);
-        Assert.InRange(last.Bytes, 0, warm.Bytes + (8 << 20));
+        Assert.InRange(last.Bytes, 0, warm.Bytes + (2 << 20));
         Assert.InRange(last.Objects, 0, warm.Objects + warm.Objects / 50);
         Assert.InRange(last.Listeners, 0, warm.Listeners + warm.Listeners / 50);
         Assert.InRange(last.Subscriptions, 0, warm.Subscriptions);

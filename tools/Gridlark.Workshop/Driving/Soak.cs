@@ -1,3 +1,4 @@
+using Gridlark.Content.Flow;
 using Gridlark.GameState;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
@@ -8,7 +9,8 @@ namespace Gridlark.Workshop.Driving;
 
 /// <summary>
 /// Plays the whole game with random keys, clicks, gamepad input, unplugging and resizing, from its first screen. Now and then it
-/// walks back to the front desk the way a player would, and a screen it cannot leave that way is a dead end.
+/// walks back to the front desk the way a player would, and a screen it cannot leave that way is a dead end. It goes straight into
+/// rooms and, more rarely, to the ending, which random play would hardly ever reach.
 /// </summary>
 internal sealed class Soak
 {
@@ -172,6 +174,9 @@ internal sealed class Soak
             case < 804:
                 EnterARoom();
                 break;
+            case 804 when _dice.Next(4) == 0:
+                GoToTheEnding();
+                break;
             default:
                 _host.Step(_dice.Next(1, roll < 990 ? 8 : 90));
                 break;
@@ -321,7 +326,23 @@ internal sealed class Soak
         Note();
     }
 
-    /// <summary>Lets go of everything and walks back to the front desk with Escape, the back button and the pause menu.</summary>
+    /// <summary>Goes straight to the Management's office, as the last room of the campaign leads there.</summary>
+    private void GoToTheEnding()
+    {
+        if (Game.CurrentStateType is not (Game.GameStateType.LevelSelect or Game.GameStateType.Puzzles) || LoadingControl.IsLoading)
+        {
+            _host.Step();
+            return;
+        }
+
+        _game.Close([.. GameScenes.InPlay, GameScenes.LevelSelect]).Open(GameScenes.Ending);
+        Note();
+    }
+
+    /// <summary>
+    /// Lets go of everything and walks back to the front desk with Escape, the back button and the pause menu; or, from the ending,
+    /// by talking, climbing the ladder and leaving the end screen.
+    /// </summary>
     private string? BackToFrontDesk()
     {
         LetGo();
@@ -341,6 +362,14 @@ internal sealed class Soak
                     break;
                 case Game.GameStateType.TitleScreen:
                     _host.Keyboard.Tap(Key.Space);
+                    break;
+                case Game.GameStateType.Ending:
+                    _host.Keyboard.Tap(tries % 2 == 0 ? Key.Space : Key.RightArrow);
+                    break;
+                case Game.GameStateType.EndingCredits:
+                    _host.Keyboard.Hold(Key.UpArrow);
+                    _host.Run(3);
+                    _host.Keyboard.Release(Key.UpArrow);
                     break;
                 case var _ when tries % 3 == 2:
                     Pad().Tap(PadButton.East);

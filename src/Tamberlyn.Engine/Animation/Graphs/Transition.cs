@@ -32,10 +32,6 @@ public sealed class Transition
 
     public Transition Unless(AnimId parameter, int value) => When(player => player.GetInt(parameter) != value);
 
-    public Transition WhenAbove(AnimId parameter, double value) => When(player => player.GetFloat(parameter) > (float)value);
-
-    public Transition WhenBelow(AnimId parameter, double value) => When(player => player.GetFloat(parameter) < (float)value);
-
     public Transition When(Func<GraphPlayer, bool> condition)
     {
         _conditions.Add(condition);
