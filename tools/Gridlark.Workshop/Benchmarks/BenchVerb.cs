@@ -38,5 +38,5 @@ internal sealed class BenchVerb : IVerb
     }
 
     private static void WriteRow(string what, string measured, string baseline, string target, string verdict) =>
-        Console.WriteLine($"{what,-70}{measured,-20}{baseline,-12}{target,-16}{verdict}".TrimEnd());
+        Console.WriteLine($"{what,-82} {measured,-20} {baseline,-12} {target,-18} {verdict}".TrimEnd());
 }
