@@ -15,7 +15,7 @@ internal sealed class RoomSet
         _style = style;
         Root = new SceneObject($"Decor ({style.Folder})").With(new Upright());
         Root.AddChild("Backdrop")
-            .Add(new SpriteView { Sprite = Sprites.Get(style.Art("backdrop")), SortingLayer = SortingLayers.Backdrop });
+            .Add(new SpriteView { Sprite = Sprites.Get(style.Art("backdrop")), SortingLayer = SortingLayers.Backdrop, Opaque = true });
     }
 
     public SceneObject Root { get; }

@@ -63,12 +63,21 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         _textures.Prepare(list.Batches);
         _quads.Upload(list.Vertices);
         DrawOn(target);
-        _gl.Enable(EnableCap.Blend);
         _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.Enable(EnableCap.ScissorTest);
 
+        bool? blending = null;
         foreach (ref readonly var batch in list.Batches)
         {
+            if (blending != !batch.Opaque)
+            {
+                blending = !batch.Opaque;
+                if (batch.Opaque)
+                    _gl.Disable(EnableCap.Blend);
+                else
+                    _gl.Enable(EnableCap.Blend);
+            }
+
             // Each count of slots is a shader to compile, so the rare large counts share one.
             var slots = batch.TextureCount <= 4 ? batch.TextureCount : DrawBatch.MaxTextures;
             Use(SpriteShader(slots, batch.HasEffects));

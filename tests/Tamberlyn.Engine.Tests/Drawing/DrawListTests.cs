@@ -52,6 +52,23 @@ public sealed class DrawListTests
         Assert.Equal((expectedLevel, expectedMixed), (_list.Batches[0].Levels[0], _list.Batches[0].MixesLevels));
     }
 
+    [Fact]
+    public void OnlyQuadsThatHideWhatIsBehindThemAreDrawnUnblended()
+    {
+        var page = Page(16);
+        var area = new Rect(0, 0, 10, 10);
+        _list.Style = new DrawStyle { Opaque = true };
+        _list.Quad(page, area, UvRect.Whole, Colour.White);
+        _list.Quad(page, area, UvRect.Whole, Colour.White);
+        _list.Quad(page, area, UvRect.Whole, Colour.White.WithAlpha(0.5f));
+        _list.Style = new DrawStyle { Opaque = true, Additive = true };
+        _list.Quad(page, area, UvRect.Whole, Colour.White);
+        _list.Style = DrawStyle.Plain;
+        _list.Quad(page, area, UvRect.Whole, Colour.White);
+
+        Assert.Equal([(2, true), (3, false)], _list.Batches.ToArray().Select(batch => (batch.QuadCount, batch.Opaque)));
+    }
+
     [Theory]
     [InlineData(400, new[] { 0, 10, 370, 400 })]
     [InlineData(20, new[] { 0, 5, 20 })] // too narrow for its border, which shrinks

@@ -18,6 +18,9 @@ public struct DrawBatch
     /// <summary>The part of the target that may be drawn on: left, bottom, right and top, each from -1 to 1.</summary>
     public Vector4 Clip;
 
+    /// <summary>Whether every quad hides what is behind it, so that the batch may be drawn without blending.</summary>
+    public bool Opaque;
+
     /// <summary>Whether any quad is a distance field or has a colour added. The others can take a cheaper shader.</summary>
     public bool HasEffects;
 

@@ -29,9 +29,17 @@ public sealed partial class DrawList
         var area = float.MinNative(MathF.Abs(side.X * top.Y - side.Y * top.X), (box.Z - box.X) * (box.W - box.Y));
         var level = Math.Max(LevelAlong(texture, side, quad[1].Uv - quad[0].Uv), LevelAlong(texture, top, quad[2].Uv - quad[1].Uv));
 
-        var sampling = _styleSampling | (uint)JoinBatch(texture, level, coverage: area / 4);
+        var sampling = _styleSampling | (uint)JoinBatch(texture, level, coverage: area / 4, Hides(quad));
         quad[0].Sampling = quad[1].Sampling = quad[2].Sampling = quad[3].Sampling = sampling;
         _quadCount++;
+    }
+
+    /// <summary>Whether an opaque style's quad is at full alpha, all round, and adds no light.</summary>
+    private bool Hides(ReadOnlySpan<DrawVertex> quad)
+    {
+        const uint FullAlpha = 0xff000000;
+        return _style is { Opaque: true, Additive: false }
+            && (quad[0].Multiply & quad[1].Multiply & quad[2].Multiply & quad[3].Multiply & FullAlpha) == FullAlpha;
     }
 
     private static Vector2 OnTarget(in DrawVertex vertex) => vertex.Position.XY / vertex.Position.Z;
@@ -48,14 +56,14 @@ public sealed partial class DrawList
     }
 
     /// <summary>Counts one more quad into the last batch, or into a new one, and returns its texture's slot there.</summary>
-    private int JoinBatch(Texture texture, int level, float coverage)
+    private int JoinBatch(Texture texture, int level, float coverage, bool opaque)
     {
-        if (_batchCount == 0 || !Accepts(_batches[_batchCount - 1], texture, level, coverage))
+        if (_batchCount == 0 || !Accepts(_batches[_batchCount - 1], texture, level, coverage, opaque))
         {
             if (_batchCount == _batches.Length)
                 Array.Resize(ref _batches, _batchCount * 2);
 
-            _batches[_batchCount++] = new DrawBatch { FirstQuad = _quadCount, Clip = _clip };
+            _batches[_batchCount++] = new DrawBatch { FirstQuad = _quadCount, Clip = _clip, Opaque = opaque };
         }
 
         ref var batch = ref _batches[_batchCount - 1];
@@ -74,12 +82,13 @@ public sealed partial class DrawList
         return slot;
     }
 
-    private bool Accepts(in DrawBatch batch, Texture texture, int level, float coverage)
+    private bool Accepts(in DrawBatch batch, Texture texture, int level, float coverage, bool opaque)
     {
         var slot = batch.SlotOf(texture);
         var textures = slot < 0 ? batch.TextureCount + 1 : batch.TextureCount;
         var mixesLevels = batch.MixesLevels || (slot >= 0 && batch.Levels[slot] != level);
         var wastedSamples = textures * (mixesLevels ? 1 + MixingCost : 1) - 1;
-        return batch.Clip == _clip && textures <= DrawBatch.MaxTextures && (batch.Coverage + coverage) * wastedSamples <= WasteLimit;
+        return batch.Clip == _clip && batch.Opaque == opaque && textures <= DrawBatch.MaxTextures
+            && (batch.Coverage + coverage) * wastedSamples <= WasteLimit;
     }
 }

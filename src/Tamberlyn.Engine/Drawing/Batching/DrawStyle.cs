@@ -10,6 +10,12 @@ public readonly record struct DrawStyle
 
     public bool Additive { get; init; }
 
+    /// <summary>
+    /// Hides all that is behind it, so it is drawn without blending, which a software rasteriser does much faster. Only for
+    /// pictures with no transparent texel; a quad that is not at full alpha, or adds its light, blends all the same.
+    /// </summary>
+    public bool Opaque { get; init; }
+
     /// <summary>A solid colour that replaces the picture's own, as far as its alpha says, and keeps the silhouette.</summary>
     public Colour Flash { get; init; }
 

@@ -14,6 +14,9 @@ public class SpriteView : View, ISpriteHolder
     /// <summary>Adds its light to what is behind it, whatever its paint says: for glows and beams.</summary>
     public bool Additive { get; set; }
 
+    /// <summary>Whether the sprite has no transparent texel, so that it can be drawn without blending: for backdrops.</summary>
+    public bool Opaque { get; set; }
+
     public SpriteFit Fit { get; set; }
 
     /// <summary>In world units. It counts unless <see cref="Fit"/> is <see cref="SpriteFit.Natural"/>.</summary>
@@ -38,6 +41,8 @@ public class SpriteView : View, ISpriteHolder
 
         if (Additive)
             list.Style = list.Style with { Additive = true };
+        else if (Opaque)
+            list.Style = list.Style with { Opaque = true };
 
         var area = AreaOf(sprite);
         if (Fit == SpriteFit.Sliced)
