@@ -41,8 +41,6 @@ internal sealed class Soak
     private int _logsSeen;
     private List<Control> _controls = [];
     private int _controlsFrame = -1;
-    private bool _keyboardIn = true;
-    private bool _mouseIn = true;
 
     public Soak(HeadlessHost host, int seed)
     {
@@ -208,23 +206,13 @@ internal sealed class Soak
 
     private ScriptedKeyboard Keyboard()
     {
-        if (!_keyboardIn)
-        {
-            _host.Keyboard.PlugIn();
-            _keyboardIn = true;
-        }
-
+        _host.Keyboard.PlugIn();
         return _host.Keyboard;
     }
 
     private ScriptedMouse Mouse()
     {
-        if (!_mouseIn)
-        {
-            _host.Mouse.PlugIn();
-            _mouseIn = true;
-        }
-
+        _host.Mouse.PlugIn();
         return _host.Mouse;
     }
 
@@ -267,20 +255,10 @@ internal sealed class Soak
                 break;
             case 2:
                 _heldKeys.Clear();
-                if (_keyboardIn)
-                    _host.Keyboard.Unplug();
-                else
-                    _host.Keyboard.PlugIn();
-
-                _keyboardIn = !_keyboardIn;
+                _host.Keyboard.TogglePlug();
                 break;
             default:
-                if (_mouseIn)
-                    _host.Mouse.Unplug();
-                else
-                    _host.Mouse.PlugIn();
-
-                _mouseIn = !_mouseIn;
+                _host.Mouse.TogglePlug();
                 break;
         }
     }
@@ -387,13 +365,8 @@ internal sealed class Soak
 
     private void LetGo()
     {
-        if (!_keyboardIn)
-            _host.Keyboard.PlugIn();
-
-        if (!_mouseIn)
-            _host.Mouse.PlugIn();
-
-        (_keyboardIn, _mouseIn) = (true, true);
+        _host.Keyboard.PlugIn();
+        _host.Mouse.PlugIn();
         foreach (var key in _heldKeys)
             _host.Keyboard.Release(key);
 

@@ -15,18 +15,38 @@ public abstract class ScriptedDevice<TDevice>
 
     public TDevice Device { get; }
 
+    public bool IsPluggedIn { get; private set; } = true;
+
     private protected InputQueue Queue => _world.Input.Queue;
 
+    /// <summary>Pulls the device out; nothing happens if it is out already.</summary>
     public void Unplug()
     {
+        if (!IsPluggedIn)
+            return;
+
+        IsPluggedIn = false;
         Queue.Disconnect(Device);
         Deliver();
     }
 
+    /// <summary>Plugs the device back in; nothing happens if it is in already.</summary>
     public void PlugIn()
     {
+        if (IsPluggedIn)
+            return;
+
+        IsPluggedIn = true;
         Queue.Connect(Device);
         Deliver();
+    }
+
+    public void TogglePlug()
+    {
+        if (IsPluggedIn)
+            Unplug();
+        else
+            PlugIn();
     }
 
     private protected void Set(DeviceControl control, bool pressed) => Set(control, pressed ? Vector2.UnitX : Vector2.Zero);
