@@ -58,17 +58,16 @@ internal sealed class TextLayout
         Width = 0f;
         for (int line = 0; line < _lineStarts.Count; line++)
         {
+            Span<TextCharacter> onLine = characters[_lineStarts[line]..LineEnd(characters.Length, line)];
             float x = 0f;
-            float inked = 0f;
-            foreach (ref TextCharacter character in characters[_lineStarts[line]..LineEnd(characters.Length, line)])
+            foreach (ref TextCharacter character in onLine)
             {
                 character.Line = line;
                 character.X = x;
                 x += character.Advance;
-                if (!char.IsWhiteSpace(character.Character))
-                    inked = x;
             }
 
+            float inked = Inked(onLine);
             _lineWidths.Add(inked);
             Width = MathF.Max(Width, inked);
         }
