@@ -14,5 +14,8 @@ case $platform in
 esac
 
 rm -rf "$folder"
-dotnet publish "$root/src/Gridlark.Desktop" -c Release -r "$platform" --self-contained -p:DebugType=none -p:PublishReadyToRun=true -o "$folder"
+# One composite image of the game and its runtime: code that the game's own types instantiate from the runtime's generics (lists,
+# dictionaries, queries over its structs) is compiled ahead too, instead of at start-up.
+dotnet publish "$root/src/Gridlark.Desktop" -c Release -r "$platform" --self-contained -p:DebugType=none \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -o "$folder"
 echo "Published $platform to $folder"
