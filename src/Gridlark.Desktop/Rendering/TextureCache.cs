@@ -8,10 +8,6 @@ namespace Gridlark.Desktop.Rendering;
 /// <summary>The textures on the graphics card. Each is loaded when first drawn, and dropped when it has long gone unused.</summary>
 internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDisposable
 {
-    // Beyond this level the sprites on a page would bleed into each other. Small textures hold one picture, and go all the way down.
-    private const int LastMipOfPage = 3;
-    private const int LargestSinglePicture = 256;
-
     private const long ComfortableBytes = 96 << 20;
     private const long IdleMilliseconds = 120_000;
     private const long IdleMillisecondsWhenFull = 3_000;
@@ -21,7 +17,8 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
     private readonly Dictionary<Texture, Entry> _entries = [];
     private readonly Dictionary<(bool Mipmapped, bool Repeats), uint> _samplers = [];
-    private readonly List<Texture> _missing = [];
+    // Each with whether it is drawn smaller than it is, and so needs its mip levels at once.
+    private readonly Dictionary<Texture, bool> _missing = [];
     private long _now;
 
     public long LoadedBytes { get; private set; }
@@ -33,17 +30,14 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         var entry = Touch(texture);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
-        // Mipmaps are made on first need: backdrops seldom have one, and they are the largest pages.
-        var shrinks = level != 0 && texture is not RenderTexture;
+        // Mip levels are uploaded on first need: backdrops seldom have one, and they are the largest pages.
+        var shrinks = Shrinks(texture, level);
         if (shrinks && !entry.HasMipmaps)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-            entry.HasMipmaps = true;
-        }
+            AddSmallerLevels(texture, entry);
 
         // A software rasteriser is much quicker when it is handed the level than when it works it out.
         var fixedLevel = shrinks && softwareRasteriser ? level : null;
-        var baseLevel = Math.Min(fixedLevel ?? 0, LastLevelOf(texture));
+        var baseLevel = Math.Min(fixedLevel ?? 0, texture.LastLevel);
         if (entry.BaseLevel != baseLevel)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureBaseLevel, entry.BaseLevel = baseLevel);
 
@@ -52,20 +46,27 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
     public uint FramebufferOf(RenderTexture texture) => Touch(texture).Framebuffer;
 
-    /// <summary>Loads whichever pages the batches lack. They are unpacked side by side, since a new room brings several at once.</summary>
+    /// <summary>
+    /// Loads whichever pages the batches lack, with their mip levels if they are drawn smaller. They are unpacked side by side, since a
+    /// new room brings several at once.
+    /// </summary>
     public void Prepare(ReadOnlySpan<DrawBatch> batches)
     {
         foreach (ref readonly var batch in batches)
         {
-            foreach (var texture in batch.Textures[..batch.TextureCount])
+            for (var slot = 0; slot < batch.TextureCount; slot++)
             {
-                if (texture is not RenderTexture && !_entries.ContainsKey(texture) && !_missing.Contains(texture))
-                    _missing.Add(texture);
+                var texture = batch.Textures[slot];
+                if (texture is null or RenderTexture || _entries.ContainsKey(texture))
+                    continue;
+
+                var shrinks = Shrinks(texture, batch.MixesLevels ? null : batch.Levels[slot]);
+                _missing[texture] = shrinks | _missing.GetValueOrDefault(texture);
             }
         }
 
         if (_missing.Count > 0)
-            Load([.. _missing]);
+            Load([.. _missing.Keys], [.. _missing.Values]);
 
         _missing.Clear();
     }
@@ -91,8 +92,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         gl.DeleteSamplers([.. _samplers.Values]);
     }
 
-    private static int LastLevelOf(Texture texture) =>
-        Math.Max(texture.Width, texture.Height) is <= LargestSinglePicture and var size ? int.Log2(size) : LastMipOfPage;
+    private static bool Shrinks(Texture texture, int? level) => level != 0 && texture is not RenderTexture;
 
     private uint SamplerFor(bool mipmapped, bool repeats)
     {
@@ -117,7 +117,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
             if (texture is RenderTexture)
                 CreateTarget(texture);
             else
-                Load([texture]);
+                Load([texture], [false]);
         }
 
         var entry = _entries[texture];
@@ -126,36 +126,98 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     }
 
     // Native memory, so that tens of megabytes go back to the system at once instead of waiting for a collection.
-    private void Load(Texture[] textures)
+    private void Load(Texture[] textures, bool[] withLevels)
     {
-        var buffers = Array.ConvertAll(textures, texture => (nint)NativeMemory.Alloc((nuint)texture.ByteCount));
+        var sizes = Array.ConvertAll(textures, texture => texture.ByteCount);
+        for (var i = 0; i < textures.Length; i++)
+        {
+            withLevels[i] &= textures[i].HasSmallerLevels;
+            if (withLevels[i])
+                sizes[i] += Texture.SmallerLevelsByteCount(textures[i].Width, textures[i].Height, textures[i].Format);
+        }
+
+        var buffers = Array.ConvertAll(sizes, size => (nint)NativeMemory.Alloc((nuint)size));
         try
         {
-            Parallel.For(0, textures.Length, i => textures[i].ReadTexels(new Span<byte>((void*)buffers[i], textures[i].ByteCount)));
+            Parallel.For(0, textures.Length, i =>
+            {
+                var texels = new Span<byte>((void*)buffers[i], sizes[i]);
+                textures[i].ReadTexels(texels);
+                if (withLevels[i])
+                    textures[i].ReadSmallerLevels(texels[textures[i].ByteCount..]);
+            });
+
             for (var i = 0; i < textures.Length; i++)
-                CreatePage(textures[i], (void*)buffers[i]);
+            {
+                var entry = CreatePage(textures[i], (void*)buffers[i]);
+                if (withLevels[i])
+                    UploadSmallerLevels(textures[i], entry, (byte*)buffers[i] + textures[i].ByteCount);
+            }
         }
         finally
         {
             Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
-            if (OperatingSystem.IsLinux())
-                _ = malloc_trim(0);
+            TrimNativeHeap();
         }
+    }
+
+    private void AddSmallerLevels(Texture texture, Entry entry)
+    {
+        if (!texture.HasSmallerLevels)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+            entry.HasMipmaps = true;
+            return;
+        }
+
+        var size = Texture.SmallerLevelsByteCount(texture.Width, texture.Height, texture.Format);
+        var levels = (byte*)NativeMemory.Alloc((nuint)size);
+        try
+        {
+            texture.ReadSmallerLevels(new Span<byte>(levels, size));
+            UploadSmallerLevels(texture, entry, levels);
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
+            TrimNativeHeap();
+        }
+    }
+
+    // Into the texture that is bound.
+    private void UploadSmallerLevels(Texture texture, Entry entry, byte* levels)
+    {
+        var (stored, given) = Formats(texture);
+        for (var level = 1; level <= texture.LastLevel; level++)
+        {
+            var (width, height) = Texture.LevelSize(texture.Width, texture.Height, level);
+            gl.TexImage2D(TextureTarget.Texture2D, level, stored, (uint)width, (uint)height, 0, given, PixelType.UnsignedByte, levels);
+            levels += width * height * (int)texture.Format;
+        }
+
+        entry.HasMipmaps = true;
+    }
+
+    private static void TrimNativeHeap()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = malloc_trim(0);
     }
 
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
 
-    private void CreatePage(Texture texture, void* texels)
+    private Entry CreatePage(Texture texture, void* texels)
     {
-        Create(texture, texels);
+        var entry = Create(texture, texels);
         if (texture.Format == TextureFormat.Single)
         {
             ReadOnlySpan<int> redEverywhere = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, redEverywhere);
         }
 
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, LastLevelOf(texture));
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, texture.LastLevel);
+        return entry;
     }
 
     private void CreateTarget(Texture texture)
@@ -174,8 +236,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         LoadedBytes += texture.ByteCount;
 
         var (width, height) = ((uint)texture.Width, (uint)texture.Height);
-        var single = texture.Format == TextureFormat.Single;
-        var (stored, given) = single ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
+        var (stored, given) = Formats(texture);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
         // Without this the driver would set memory aside for mipmaps that may never be made.
@@ -184,6 +245,9 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, width, height, 0, given, PixelType.UnsignedByte, texels);
         return entry;
     }
+
+    private static (InternalFormat Stored, PixelFormat Given) Formats(Texture texture) =>
+        texture.Format == TextureFormat.Single ? (InternalFormat.R8, PixelFormat.Red) : (InternalFormat.Rgba8, PixelFormat.Rgba);
 
     private void Drop(Texture texture, Entry entry)
     {

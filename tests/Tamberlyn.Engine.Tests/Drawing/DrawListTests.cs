@@ -93,6 +93,27 @@ public sealed class DrawListTests
 
         Assert.Equal(texels, read);
         Assert.Throws<EndOfStreamException>(() => TextureFile.Read(new MemoryStream(file.ToArray()[..30]), read));
+
+        var levels = new byte[Texture.SmallerLevelsByteCount(3, 5, TextureFormat.Rgba)];
+        TextureFile.ReadSmallerLevels(new MemoryStream(file.ToArray()), levels);
+        var made = new byte[levels.Length];
+        TextureFile.MakeSmallerLevels(texels, 3, 5, TextureFormat.Rgba, made);
+        Assert.Equal(made, levels);
+    }
+
+    [Fact]
+    public void EachLevelIsTheRoundedMeanOfTheTwoByTwoAboveIt()
+    {
+        // A 3 by 2 page of one channel: the odd last column is dropped, and a mean of 1.5 rounds up.
+        byte[] page = [0, 1, 200, 1, 4, 200];
+        Assert.Equal(1, Texture.LastLevelFor(3, 2));
+
+        var levels = new byte[Texture.SmallerLevelsByteCount(3, 2, TextureFormat.Single)];
+        TextureFile.MakeSmallerLevels(page, 3, 2, TextureFormat.Single, levels);
+
+        Assert.Equal([2], levels);
+        Assert.Equal(3, Texture.LastLevelFor(2040, 1064));
+        Assert.Equal((255, 133), Texture.LevelSize(2040, 1064, 3));
     }
 
     private static Texture Page(int size) => new("page", size, size, TextureFormat.Rgba, _ => { });

@@ -6,10 +6,17 @@ namespace Tamberlyn.Engine.Drawing;
 /// </summary>
 public class Texture
 {
-    private readonly TexelReader? _read;
+    // Beyond this level the sprites on a page would bleed into each other. Small textures hold one picture, and go all the way down.
+    private const int LastLevelOfPage = 3;
+    private const int LargestSinglePicture = 256;
 
-    public Texture(string name, int width, int height, TextureFormat format, TexelReader read)
-        : this(name, width, height, format) => _read = read;
+    private readonly TexelReader? _read;
+    private readonly TexelReader? _readSmallerLevels;
+
+    /// <param name="readSmallerLevels">Fills <see cref="SmallerLevelsByteCount(int, int, TextureFormat)"/> bytes with levels 1 to
+    /// <see cref="LastLevel"/>, where they are made ahead of time; without it the renderer makes them.</param>
+    public Texture(string name, int width, int height, TextureFormat format, TexelReader read, TexelReader? readSmallerLevels = null)
+        : this(name, width, height, format) => (_read, _readSmallerLevels) = (read, readSmallerLevels);
 
     private protected Texture(string name, int width, int height, TextureFormat format)
     {
@@ -40,6 +47,31 @@ public class Texture
 
     public int ByteCount => Width * Height * (int)Format;
 
+    /// <summary>The smallest mip level that the texture is drawn from.</summary>
+    public int LastLevel => LastLevelFor(Width, Height);
+
+    /// <summary>Whether levels 1 to <see cref="LastLevel"/> can be read rather than made.</summary>
+    public bool HasSmallerLevels => _readSmallerLevels is not null;
+
+    /// <inheritdoc cref="LastLevel"/>
+    public static int LastLevelFor(int width, int height) =>
+        Math.Max(width, height) is <= LargestSinglePicture and var size ? int.Log2(size) : LastLevelOfPage;
+
+    public static (int Width, int Height) LevelSize(int width, int height, int level) => (Math.Max(1, width >> level), Math.Max(1, height >> level));
+
+    /// <summary>The bytes of levels 1 to <see cref="LastLevelFor"/>, together.</summary>
+    public static int SmallerLevelsByteCount(int width, int height, TextureFormat format)
+    {
+        var bytes = 0;
+        for (var level = 1; level <= LastLevelFor(width, height); level++)
+        {
+            var (levelWidth, levelHeight) = LevelSize(width, height, level);
+            bytes += levelWidth * levelHeight * (int)format;
+        }
+
+        return bytes;
+    }
+
     /// <summary>Opens a page written by <see cref="TextureFile"/>, reading only its size.</summary>
     public static Texture Open(string path)
     {
@@ -54,6 +86,11 @@ public class Texture
         {
             using var file = File.OpenRead(path);
             TextureFile.Read(file, texels);
+        },
+        levels =>
+        {
+            using var file = File.OpenRead(path);
+            TextureFile.ReadSmallerLevels(file, levels);
         });
 
     public void ReadTexels(Span<byte> texels)
@@ -62,6 +99,15 @@ public class Texture
             throw new InvalidOperationException($"The texels of {Name} exist only in the renderer.");
 
         _read(texels[..ByteCount]);
+    }
+
+    /// <summary>Fills a buffer of <see cref="SmallerLevelsByteCount(int, int, TextureFormat)"/> bytes. It may be called on any thread.</summary>
+    public void ReadSmallerLevels(Span<byte> levels)
+    {
+        if (_readSmallerLevels is null)
+            throw new InvalidOperationException($"{Name} has no smaller levels to read.");
+
+        _readSmallerLevels(levels[..SmallerLevelsByteCount(Width, Height, Format)]);
     }
 
     public override string ToString() => Name;
