@@ -5,6 +5,7 @@ using Gridlark.Desktop.Rendering;
 using Gridlark.Desktop.Timing;
 using Gridlark.Desktop.Windowing;
 using SDL;
+using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Hosting;
 using static SDL.SDL3;
 
@@ -18,6 +19,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly GameWindow _window;
     private readonly Renderer _renderer;
     private readonly IDeviceAdaptor[] _adaptors;
+    private bool _sceneAwaitsFrame;
 
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
     public DesktopHost(LogFile log)
@@ -28,6 +30,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         _renderer = new Renderer(_window.Surface.Gl);
         Log.Info($"Gridlark {App.Version} on {Platform}, drawing with {_renderer.DeviceName}.");
         _adaptors = CreateAdaptors();
+        Scenes.Loaded += ReadAheadOfFirstFrame;
     }
 
     /// <summary>The platform's per-user folder for the game: <c>$XDG_DATA_HOME/Gridlark</c> on Linux.</summary>
@@ -75,6 +78,7 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Scenes.Loaded -= ReadAheadOfFirstFrame;
         _world.Dispose();
         foreach (var adaptor in _adaptors)
             adaptor.Dispose();
@@ -100,6 +104,10 @@ internal sealed class DesktopHost : IHost, IDisposable
         new CursorAdaptor(_world.Input.Cursor, _window.Surface.Window),
     ];
 
+    // A new scene brings pages that no frame has drawn yet. After each step before its first frame, the pages shown then are unpacked
+    // on workers while the remaining steps run.
+    private void ReadAheadOfFirstFrame(Scene scene) => _sceneAwaitsFrame = true;
+
     private unsafe void PumpEvents()
     {
         SDL_Event e;
@@ -124,6 +132,8 @@ internal sealed class DesktopHost : IHost, IDisposable
                 _world.Stage.RememberPoses();
 
             _world.Step();
+            if (_sceneAwaitsFrame && _window.IsShowing)
+                _renderer.ReadAhead(Stage.ShownPages());
         }
 
         foreach (var adaptor in _adaptors)
@@ -136,6 +146,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         _world.Stage.Draw(_renderer, stepFraction);
         _renderer.Present(_window.PictureArea);
         _window.Surface.Swap();
+        _sceneAwaitsFrame = false;
         Presented?.Invoke();
     }
 }

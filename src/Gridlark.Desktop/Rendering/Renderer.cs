@@ -128,9 +128,13 @@ internal sealed class Renderer : IDrawDevice, IDisposable
         DrawCalls++;
     }
 
+    /// <inheritdoc cref="TextureCache.ReadAhead"/>
+    public void ReadAhead(IEnumerable<Texture> textures) => _textures.ReadAhead(textures);
+
     /// <summary>Scales an offscreen picture into an area of the window, with black around it. Any other is there already.</summary>
     public void Present(Rect area)
     {
+        _textures.ForgetUnusedReadAhead();
         if (_offscreen is null)
             return;
 

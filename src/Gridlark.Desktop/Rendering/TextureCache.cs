@@ -19,6 +19,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     private readonly Dictionary<(bool Mipmapped, bool Repeats), uint> _samplers = [];
     // Each with whether it is drawn smaller than it is, and so needs its mip levels at once.
     private readonly Dictionary<Texture, bool> _missing = [];
+    private readonly Dictionary<Texture, EarlyRead> _readingAhead = [];
     private long _now;
 
     public long LoadedBytes { get; private set; }
@@ -45,6 +46,28 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     }
 
     public uint FramebufferOf(RenderTexture texture) => Touch(texture).Framebuffer;
+
+    /// <summary>
+    /// Starts unpacking pages that are about to be drawn, on workers, so that the frame that first draws them has only to upload them.
+    /// What the next frame does not draw is let go after it.
+    /// </summary>
+    public void ReadAhead(IEnumerable<Texture> textures)
+    {
+        foreach (var texture in textures)
+        {
+            if (texture is not RenderTexture && !_entries.ContainsKey(texture) && !_readingAhead.ContainsKey(texture))
+                _readingAhead[texture] = EarlyRead.Start(texture);
+        }
+    }
+
+    /// <summary>Once a frame, after drawing.</summary>
+    public void ForgetUnusedReadAhead()
+    {
+        foreach (var early in _readingAhead.Values)
+            early.Release();
+
+        _readingAhead.Clear();
+    }
 
     /// <summary>
     /// Loads whichever pages the batches lack, with their mip levels if they are drawn smaller. They are unpacked side by side, since a
@@ -86,6 +109,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
     public void Dispose()
     {
+        ForgetUnusedReadAhead();
         foreach (var (texture, entry) in _entries)
             Drop(texture, entry);
 
@@ -128,23 +152,28 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     // Native memory, so that tens of megabytes go back to the system at once instead of waiting for a collection.
     private void Load(Texture[] textures, bool[] withLevels)
     {
-        var sizes = Array.ConvertAll(textures, texture => texture.ByteCount);
+        var early = Array.ConvertAll(textures, texture => _readingAhead.Remove(texture, out var started) ? started : null);
+        var sizes = new int[textures.Length];
         for (var i = 0; i < textures.Length; i++)
         {
+            // A page read ahead has its smaller levels with it, if it has any; they go to the card only if it is drawn smaller.
             withLevels[i] &= textures[i].HasSmallerLevels;
-            if (withLevels[i])
-                sizes[i] += Texture.SmallerLevelsByteCount(textures[i].Width, textures[i].Height, textures[i].Format);
+            sizes[i] = textures[i].ByteCount + (withLevels[i] ? SmallerLevelsByteCount(textures[i]) : 0);
         }
 
-        var buffers = Array.ConvertAll(sizes, size => (nint)NativeMemory.Alloc((nuint)size));
+        var buffers = new nint[textures.Length];
         try
         {
             Parallel.For(0, textures.Length, i =>
             {
-                var texels = new Span<byte>((void*)buffers[i], sizes[i]);
-                textures[i].ReadTexels(texels);
-                if (withLevels[i])
-                    textures[i].ReadSmallerLevels(texels[textures[i].ByteCount..]);
+                if (early[i] is { } started)
+                {
+                    buffers[i] = started.Take();
+                    return;
+                }
+
+                buffers[i] = (nint)NativeMemory.Alloc((nuint)sizes[i]);
+                Read(textures[i], new Span<byte>((void*)buffers[i], sizes[i]), withLevels[i]);
             });
 
             for (var i = 0; i < textures.Length; i++)
@@ -156,9 +185,20 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         }
         finally
         {
+            Array.ForEach(early, started => started?.Release());
             Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
             TrimNativeHeap();
         }
+    }
+
+    private static int SmallerLevelsByteCount(Texture texture) =>
+        Texture.SmallerLevelsByteCount(texture.Width, texture.Height, texture.Format);
+
+    private static void Read(Texture texture, Span<byte> texels, bool withLevels)
+    {
+        texture.ReadTexels(texels);
+        if (withLevels)
+            texture.ReadSmallerLevels(texels[texture.ByteCount..]);
     }
 
     private void AddSmallerLevels(Texture texture, Entry entry)
@@ -170,7 +210,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
             return;
         }
 
-        var size = Texture.SmallerLevelsByteCount(texture.Width, texture.Height, texture.Format);
+        var size = SmallerLevelsByteCount(texture);
         var levels = (byte*)NativeMemory.Alloc((nuint)size);
         try
         {
@@ -255,6 +295,41 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         gl.DeleteTexture(entry.Handle);
         _entries.Remove(texture);
         LoadedBytes -= texture.ByteCount;
+    }
+
+    /// <summary>A page being unpacked ahead of its first frame, with its smaller levels if it has them, since it may be drawn smaller.</summary>
+    private sealed class EarlyRead
+    {
+        private readonly nint _buffer;
+        private readonly Task _reading;
+        private bool _handedOver;
+
+        private EarlyRead(Texture texture)
+        {
+            var withLevels = texture.HasSmallerLevels;
+            var size = texture.ByteCount + (withLevels ? SmallerLevelsByteCount(texture) : 0);
+            _buffer = (nint)NativeMemory.Alloc((nuint)size);
+            _reading = Task.Run(() => Read(texture, new Span<byte>((void*)_buffer, size), withLevels));
+        }
+
+        public static EarlyRead Start(Texture texture) => new(texture);
+
+        /// <summary>Waits for the texels and hands over their buffer. A page that could not be read throws here, as it would unread.</summary>
+        public nint Take()
+        {
+            _reading.GetAwaiter().GetResult();
+            _handedOver = true;
+            return _buffer;
+        }
+
+        /// <summary>Unless it was handed over, frees the buffer once the worker is done with it, without waiting.</summary>
+        public void Release()
+        {
+            if (!_handedOver)
+                _reading.ContinueWith(_ => NativeMemory.Free((void*)_buffer), TaskScheduler.Default);
+
+            _handedOver = true;
+        }
     }
 
     private sealed class Entry

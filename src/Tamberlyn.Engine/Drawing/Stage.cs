@@ -29,6 +29,17 @@ public sealed class Stage
     /// <summary>The views that have an <see cref="IVisibilityListener"/> beside them.</summary>
     internal List<View> Watched { get; } = [];
 
+    /// <summary>
+    /// The pages of the sprites that active, enabled views hold in the open scenes: what the next frame is likely to draw. It walks every
+    /// object, so keep it for moments such as a scene's loading.
+    /// </summary>
+    public static IEnumerable<Texture> ShownPages() =>
+        Scenes.FindAll<ISpriteHolder>()
+            .Where(static holder => holder is Component { IsActiveAndEnabled: true })
+            .Select(static holder => holder.Sprite?.Texture)
+            .OfType<Texture>()
+            .Distinct();
+
     /// <summary>Names the sorting layers, <see cref="DefaultLayer"/> among them.</summary>
     public void DefineLayers(params string[] backToFront) => Sorter.DefineLayers(backToFront);
 

@@ -191,6 +191,18 @@ public sealed class StageTests : WorldTest
         }
     }
 
+    [Fact]
+    public void ShownPagesAreThoseOfActiveEnabledViewsEachOnce()
+    {
+        var shown = Picture("a");
+        Spawn(new SpriteView { Sprite = shown.Sprite });
+        Picture("hidden").Enabled = false;
+        Picture("asleep").Owner.SetActive(false);
+        Spawn(new SpriteView());
+
+        Assert.Equal(["a"], Stage.ShownPages().Select(page => page.Name));
+    }
+
     private static SpriteView Picture(string name, SceneObject? parent = null)
     {
         var texture = new Texture(name, 1, 1, TextureFormat.Rgba, _ => { });
