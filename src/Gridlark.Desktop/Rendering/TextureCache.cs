@@ -297,7 +297,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         LoadedBytes -= texture.ByteCount;
     }
 
-    /// <summary>A page being unpacked ahead of its first frame, with its smaller levels if it has them, since it may be drawn smaller.</summary>
+    /// <summary>A page being unpacked ahead of its first frame, with any smaller levels, since it may be drawn smaller.</summary>
     private sealed class EarlyRead
     {
         private readonly nint _buffer;
@@ -314,7 +314,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
         public static EarlyRead Start(Texture texture) => new(texture);
 
-        /// <summary>Waits for the texels and hands over their buffer. A page that could not be read throws here, as it would unread.</summary>
+        /// <summary>Waits for the texels and hands over their buffer. A page that could not be read throws here.</summary>
         public nint Take()
         {
             _reading.GetAwaiter().GetResult();

@@ -102,16 +102,16 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void EachLevelIsTheRoundedMeanOfTheTwoByTwoAboveIt()
+    public void EachLevelIsTheMeanOfTheTwoByTwoAboveItAcrossThenDown()
     {
-        // A 3 by 2 page of one channel: the odd last column is dropped, and a mean of 1.5 rounds up.
-        byte[] page = [0, 1, 200, 1, 4, 200];
+        // A 3 by 2 page of one channel: the odd last column is dropped, and 0 and 1 across round up to 1, where a mean of four gives 0.
+        byte[] page = [0, 1, 200, 0, 0, 200];
         Assert.Equal(1, Texture.LastLevelFor(3, 2));
 
         var levels = new byte[Texture.SmallerLevelsByteCount(3, 2, TextureFormat.Single)];
         TextureFile.MakeSmallerLevels(page, 3, 2, TextureFormat.Single, levels);
 
-        Assert.Equal([2], levels);
+        Assert.Equal([1], levels);
         Assert.Equal(3, Texture.LastLevelFor(2040, 1064));
         Assert.Equal((255, 133), Texture.LevelSize(2040, 1064, 3));
     }

@@ -7,7 +7,7 @@ namespace Gridlark.Bake.Art;
 internal sealed class ArtStep : IBakeStep
 {
     private const string Folder = "art";
-    private const string Recipe = "art 2";
+    private const string Recipe = "art 3";
 
     public void Run(BakeContext context)
     {

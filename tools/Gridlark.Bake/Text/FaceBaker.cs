@@ -9,7 +9,7 @@ namespace Gridlark.Bake.Text;
 /// <summary>Bakes one font file into a <see cref="Typeface"/> and its pages.</summary>
 internal sealed class FaceBaker
 {
-    private const int Version = 2;
+    private const int Version = 3;
     private const int PageSize = 2048;
     private const int Oversampling = 4;
 

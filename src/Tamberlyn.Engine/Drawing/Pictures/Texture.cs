@@ -13,7 +13,7 @@ public class Texture
     private readonly TexelReader? _read;
     private readonly TexelReader? _readSmallerLevels;
 
-    /// <param name="readSmallerLevels">Fills <see cref="SmallerLevelsByteCount(int, int, TextureFormat)"/> bytes with levels 1 to
+    /// <param name="readSmallerLevels">Fills <see cref="SmallerLevelsByteCount"/> bytes with levels 1 to
     /// <see cref="LastLevel"/>, where they are made ahead of time; without it the renderer makes them.</param>
     public Texture(string name, int width, int height, TextureFormat format, TexelReader read, TexelReader? readSmallerLevels = null)
         : this(name, width, height, format) => (_read, _readSmallerLevels) = (read, readSmallerLevels);
@@ -57,7 +57,8 @@ public class Texture
     public static int LastLevelFor(int width, int height) =>
         Math.Max(width, height) is <= LargestSinglePicture and var size ? int.Log2(size) : LastLevelOfPage;
 
-    public static (int Width, int Height) LevelSize(int width, int height, int level) => (Math.Max(1, width >> level), Math.Max(1, height >> level));
+    public static (int Width, int Height) LevelSize(int width, int height, int level) =>
+        (Math.Max(1, width >> level), Math.Max(1, height >> level));
 
     /// <summary>The bytes of levels 1 to <see cref="LastLevelFor"/>, together.</summary>
     public static int SmallerLevelsByteCount(int width, int height, TextureFormat format)
@@ -101,7 +102,7 @@ public class Texture
         _read(texels[..ByteCount]);
     }
 
-    /// <summary>Fills a buffer of <see cref="SmallerLevelsByteCount(int, int, TextureFormat)"/> bytes. It may be called on any thread.</summary>
+    /// <summary>Fills a buffer of <see cref="SmallerLevelsByteCount"/> bytes. It may be called on any thread.</summary>
     public void ReadSmallerLevels(Span<byte> levels)
     {
         if (_readSmallerLevels is null)

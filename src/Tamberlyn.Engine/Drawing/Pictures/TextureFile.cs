@@ -54,7 +54,7 @@ public static class TextureFile
         Unpack(stream, texels);
     }
 
-    /// <summary>Reads the levels below the page into a buffer of <see cref="Texture.SmallerLevelsByteCount"/> bytes, skipping the page.</summary>
+    /// <summary>Reads the levels below the page into a buffer of <see cref="Texture.SmallerLevelsByteCount"/> bytes.</summary>
     public static void ReadSmallerLevels(Stream stream, Span<byte> levels)
     {
         var (width, height, format, packedLength) = ReadFullHeader(stream);
@@ -66,8 +66,9 @@ public static class TextureFile
     }
 
     /// <summary>
-    /// Fills <paramref name="smaller"/> with levels 1 to <see cref="Texture.LastLevelFor"/>, one after the other. Each texel is the rounded
-    /// mean of the two by two above it; where a level has an odd number of rows or columns, the last one is dropped.
+    /// Fills <paramref name="smaller"/> with levels 1 to <see cref="Texture.LastLevelFor"/>, one after the other. Each texel is the mean
+    /// of the two by two above it, taken across each row and then down, rounding each half up as the software rasteriser does, so
+    /// that baked levels match those a driver makes. Where a level has an odd number of rows or columns, the last one is dropped.
     /// </summary>
     public static void MakeSmallerLevels(ReadOnlySpan<byte> texels, int width, int height, TextureFormat format, Span<byte> smaller)
     {
@@ -85,7 +86,8 @@ public static class TextureFile
         }
     }
 
-    private static void Halve(ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, int channels, Span<byte> target, int width, int height)
+    private static void Halve(
+        ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, int channels, Span<byte> target, int width, int height)
     {
         var sourceRow = sourceWidth * channels;
         for (var y = 0; y < height; y++)
@@ -97,7 +99,11 @@ public static class TextureFile
             {
                 var (left, right) = (Math.Min(2 * x, sourceWidth - 1) * channels, Math.Min(2 * x + 1, sourceWidth - 1) * channels);
                 for (var c = 0; c < channels; c++)
-                    row[x * channels + c] = (byte)((top[left + c] + top[right + c] + bottom[left + c] + bottom[right + c] + 2) >> 2);
+                {
+                    var upper = (top[left + c] + top[right + c] + 1) >> 1;
+                    var lower = (bottom[left + c] + bottom[right + c] + 1) >> 1;
+                    row[x * channels + c] = (byte)((upper + lower + 1) >> 1);
+                }
             }
         }
     }
@@ -111,7 +117,8 @@ public static class TextureFile
         if (!header.StartsWith(Signature) || !Enum.IsDefined(format) || packedLength < 0)
             throw new InvalidDataException("This is not a texture page.");
 
-        return (BinaryPrimitives.ReadUInt16LittleEndian(header[4..]), BinaryPrimitives.ReadUInt16LittleEndian(header[6..]), format, packedLength);
+        var (width, height) = (BinaryPrimitives.ReadUInt16LittleEndian(header[4..]), BinaryPrimitives.ReadUInt16LittleEndian(header[6..]));
+        return (width, height, format, packedLength);
     }
 
     private static void Skip(Stream stream, int count)
