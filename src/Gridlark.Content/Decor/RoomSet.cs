@@ -8,6 +8,9 @@ namespace Gridlark.Content.Decor;
 /// <summary>A room being dressed. Places are pixels of the <see cref="RoomFrame"/>, and later things stand in front.</summary>
 internal sealed class RoomSet
 {
+    /// <summary>Beneath everything else in the lighting layer, whose orders count the room's props from 1.</summary>
+    private const int LampOrder = 0;
+
     private readonly RoomStyle _style;
 
     public RoomSet(RoomStyle style)
@@ -37,9 +40,11 @@ internal sealed class RoomSet
     public void Spot(float x, float y, string colour, float tilt, float swing, float seconds, float reach = 0.85f)
     {
         var light = Colour.Hex(colour);
-        var lens = Colour.Lerp(light, Colour.White, 0.6f);
-        new Prop(Root, new SpriteView { Sprite = Picture("lamp"), Colour = lens }, SortingLayers.Lighting, x, y)
-            .Tilted(tilt).Sways(swing, seconds);
+        var lamp = new SpriteView { Sprite = Picture("lamp"), Colour = Colour.Lerp(light, Colour.White, 0.6f) };
+        new Prop(Root, lamp, SortingLayers.Lighting, x, y).Tilted(tilt).Sways(swing, seconds);
+
+        // Every lamp hangs behind every light, so that the beams and flares of a room are drawn together.
+        lamp.SortingOrder = LampOrder;
 
         var beam = Haze("beam", x, y).Coloured(colour).Tilted(tilt).Sized(reach).Sways(swing, seconds).Throbs(0.72f);
         beam.Picture.At(0, -22 / reach / RoomFrame.PixelsPerUnit).AddChild("flare").Scaled(0.5f / reach).Add(new SpriteView

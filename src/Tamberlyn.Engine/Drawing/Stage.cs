@@ -11,6 +11,7 @@ public sealed class Stage
     private readonly List<IOverlay> _overlays = [];
     private readonly List<ScreenPass> _passes = [];
     private readonly RenderTexture?[] _scratch = new RenderTexture?[2];
+    private readonly LateClears _device = new();
 
     public static Stage Current => World.Current.Stage;
 
@@ -62,8 +63,9 @@ public sealed class Stage
 
     /// <summary>Draws every camera's picture, then the overlays.</summary>
     /// <param name="stepFraction">0 shows things where they were before the last step, 1 where they are.</param>
-    public void Draw(IDrawDevice device, float stepFraction = 1)
+    public void Draw(IDrawDevice screen, float stepFraction = 1)
     {
+        var device = _device.Over(screen);
         SortStably(Cameras, static camera => camera.Order);
         SortStably(_overlays, static overlay => overlay.OverlayOrder);
         _list.Clear();
@@ -90,6 +92,7 @@ public sealed class Stage
         }
 
         Flush(device, null);
+        device.Finish();
     }
 
     /// <summary>Runs once a step, so that the notifications come at the same moments with or without a screen.</summary>
@@ -122,7 +125,7 @@ public sealed class Stage
         }
     }
 
-    private void DrawCamera(IDrawDevice device, ViewCamera camera, ReadOnlySpan<View> views)
+    private void DrawCamera(LateClears device, ViewCamera camera, ReadOnlySpan<View> views)
     {
         CollectPasses(camera);
         var picture = _passes.Count == 0 ? camera.Target : Scratch(0, camera.PixelSize);
@@ -176,11 +179,59 @@ public sealed class Stage
         return _scratch[index] = new RenderTexture((int)size.X, (int)size.Y);
     }
 
-    private void Flush(IDrawDevice device, RenderTexture? target)
+    private void Flush(LateClears device, RenderTexture? target)
     {
         if (!_list.Batches.IsEmpty)
             device.Draw(target, _list);
 
         _list.Clear();
+    }
+
+    /// <summary>
+    /// Holds each clear back until something is drawn, so that a clear costs nothing where another clear of the same target follows
+    /// it (a camera that only clears the screen, beneath one that clears it again, is common) or a picture hides the whole target.
+    /// </summary>
+    private sealed class LateClears : IDrawDevice
+    {
+        private IDrawDevice _device = null!;
+        private (RenderTexture? Target, Colour Colour)? _pending;
+
+        public LateClears Over(IDrawDevice device)
+        {
+            (_device, _pending) = (device, null);
+            return this;
+        }
+
+        public void Clear(RenderTexture? target, Colour colour)
+        {
+            if (_pending is { } pending && pending.Target != target)
+                Finish();
+
+            _pending = (target, colour);
+        }
+
+        public void Draw(RenderTexture? target, DrawList list)
+        {
+            if (_pending?.Target == target && list.HidesTarget)
+                _pending = null;
+
+            Finish();
+            _device.Draw(target, list);
+        }
+
+        public void Filter(RenderTexture? target, RenderTexture source, ScreenPass pass, float time)
+        {
+            Finish();
+            _device.Filter(target, source, pass, time);
+        }
+
+        /// <summary>Carries out the clear still held back.</summary>
+        public void Finish()
+        {
+            if (_pending is var (target, colour))
+                _device.Clear(target, colour);
+
+            _pending = null;
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class DrawListTests
     [InlineData(10, 9, 3)] // until its slots are full
     [InlineData(1000, 1, 1)]
     [InlineData(1000, 2, 18)] // large ones never pay for another page's samples
+    [InlineData(300, 2, 18)] // nor do middling ones, where the samples wasted would cost more than a draw call
     public void BatchesByPageAndArea(float size, int pages, int expectedBatches)
     {
         var textures = Enumerable.Range(0, pages).Select(_ => Page(16)).ToArray();
@@ -67,6 +68,45 @@ public sealed class DrawListTests
         _list.Quad(page, area, UvRect.Whole, Colour.White);
 
         Assert.Equal([(2, true), (3, false)], _list.Batches.ToArray().Select(batch => (batch.QuadCount, batch.Opaque)));
+    }
+
+    [Theory]
+    [InlineData(true, 0, 0, 1000, true)]
+    [InlineData(true, -300, -300, 1600, true)]
+    [InlineData(true, 0, 0, 999, false)] // a line of pixels would keep what was there
+    [InlineData(false, 0, 0, 1000, false)] // blended
+    public void KnowsWhenItsFirstQuadHidesTheWholeTarget(bool opaque, float x, float y, float size, bool expected)
+    {
+        _list.Style = new DrawStyle { Opaque = opaque };
+        _list.Quad(Page(16), new Rect(x, y, size, size), UvRect.Whole, Colour.White);
+
+        Assert.Equal(expected, _list.HidesTarget);
+    }
+
+    [Fact]
+    public void ATiltedQuadHidesTheTargetOnlyWhereItTakesInEveryCorner()
+    {
+        _list.Style = new DrawStyle { Opaque = true };
+        Diamond(radius: 990); // its edges pass inside the corners
+        Assert.False(_list.HidesTarget);
+
+        _list.Clear();
+        Diamond(radius: 1001);
+        Assert.True(_list.HidesTarget);
+
+        _list.Fill(new Rect(0, 0, 10, 10), Colour.White);
+        Assert.True(_list.HidesTarget); // only the first quad counts
+
+        void Diamond(float radius)
+        {
+            var centre = new Vector3(500, 500, 0);
+            _list.Quad(
+                Page(16),
+                new Corner(centre + new Vector3(-radius, 0, 0), Vector2.Zero, Colour.White),
+                new Corner(centre + new Vector3(0, radius, 0), Vector2.UnitY, Colour.White),
+                new Corner(centre + new Vector3(radius, 0, 0), Vector2.One, Colour.White),
+                new Corner(centre + new Vector3(0, -radius, 0), Vector2.UnitX, Colour.White));
+        }
     }
 
     [Theory]

@@ -126,6 +126,27 @@ public sealed class StageTests : WorldTest
     }
 
     [Fact]
+    public void AScreenClearedTwiceBeforeAnythingIsDrawnIsClearedOnce()
+    {
+        Spawn(new ViewCamera { Lens = Lens.Flat(5.4f), Background = Colour.Black, LayerMask = 0, Order = -1 });
+        _camera.Background = Colour.White;
+        Picture("a");
+
+        Assert.Equal(["clear screen", "draw screen"], RecordingDevice.Record().Calls);
+    }
+
+    [Fact]
+    public void NoClearIsMadeWhereTheFirstPictureHidesTheScreen()
+    {
+        _camera.Background = Colour.White;
+        var wall = Picture("wall");
+        wall.Opaque = true;
+        wall.Owner.Transform.LocalScale = new Vector3(20, 20, 1);
+
+        Assert.Equal(["draw screen"], RecordingDevice.Record().Calls);
+    }
+
+    [Fact]
     public void TellsListenersWhenAViewEntersAndLeavesSight()
     {
         var watcher = new Watcher();

@@ -12,6 +12,9 @@ internal sealed class RoomBenchmark : IBenchmark
 {
     private const double LongestPlayStepMs = 16;
     private const double LongestRoomChangeMs = 50;
+    private const int FramesToRank = 5;
+    private const int Finalists = 5;
+    private const int FramesToChoose = 60;
 
     public string Name => "room";
 
@@ -19,7 +22,11 @@ internal sealed class RoomBenchmark : IBenchmark
     {
         using var bare = new BareLoop(bench.Gl, bench.Size, fullScreenPasses: 2);
         var rooms = RoomLibrary.Records.SelectMany(record => RoomLibrary.Load(record)).ToArray();
-        var (busiest, _) = rooms.Select(room => (room, Cost: Sample(bench, room, bare))).MaxBy(each => each.Cost);
+        // Five frames a room are enough to find the few that cost most, but not to tell them apart.
+        var busiest = rooms
+            .OrderByDescending(room => Sample(bench, room, bare, FramesToRank))
+            .Take(Finalists)
+            .MaxBy(room => Sample(bench, room, bare, FramesToChoose))!;
         var next = rooms[(Array.IndexOf(rooms, busiest) + 1) % rooms.Length];
         var name = $"{busiest.Name} (busiest of {rooms.Length})";
 
@@ -66,16 +73,16 @@ internal sealed class RoomBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// A few frames of a room just entered, each against a frame of the baseline: the median of their ratios is enough to rank rooms
-    /// by, and does not favour a room that was sampled while the machine was busy.
+    /// Frames of a room just entered, each against a frame of the baseline: the median of their ratios does not favour a room that
+    /// was sampled while the machine was busy.
     /// </summary>
-    private static double Sample(TestBench bench, RoomFile room, BareLoop bare)
+    private static double Sample(TestBench bench, RoomFile room, BareLoop bare, int frames)
     {
         using var host = new HeadlessHost();
         host.Display.Size = bench.Size;
         RoomDriver.Start(host, room, decor: true);
         host.Run(1);
-        var ratios = new double[5];
+        var ratios = new double[frames];
         for (var index = 0; index < ratios.Length; index++)
         {
             var frame = Timed(() => bench.StepAndDraw(host.World));

@@ -4,8 +4,11 @@ namespace Tamberlyn.Engine.Drawing;
 // is only worth it while that waste stays small, so small shapes share and large ones get a call of their own.
 public sealed partial class DrawList
 {
-    /// <summary>In samples of the whole target.</summary>
-    private const float WasteLimit = 0.3f;
+    /// <summary>The most that a batch may waste, in samples of the whole target.</summary>
+    private const float WasteLimit = 0.1f;
+
+    /// <summary>What a draw call costs, in samples of the whole target. A quad that would waste more than this starts a batch.</summary>
+    private const float CallCost = 0.03f;
 
     /// <summary>What choosing a mip level adds to the cost of a sample.</summary>
     private const float MixingCost = 0.6f;
@@ -29,9 +32,38 @@ public sealed partial class DrawList
         var area = float.MinNative(MathF.Abs(side.X * top.Y - side.Y * top.X), (box.Z - box.X) * (box.W - box.Y));
         var level = Math.Max(LevelAlong(texture, side, quad[1].Uv - quad[0].Uv), LevelAlong(texture, top, quad[2].Uv - quad[1].Uv));
 
-        var sampling = _styleSampling | (uint)JoinBatch(texture, level, coverage: area / 4, Hides(quad));
+        var hides = Hides(quad);
+        var sampling = _styleSampling | (uint)JoinBatch(texture, level, coverage: area / 4, hides);
         quad[0].Sampling = quad[1].Sampling = quad[2].Sampling = quad[3].Sampling = sampling;
+        if (_quadCount == 0)
+            HidesTarget = hides && CoversTarget(quad);
+
         _quadCount++;
+    }
+
+    /// <summary>Whether a quad, convex and in front of the camera, takes in every corner of the target.</summary>
+    private bool CoversTarget(ReadOnlySpan<DrawVertex> quad)
+    {
+        if (_clip != WholeTarget || quad[0].Position.Z <= 0 || quad[1].Position.Z <= 0 || quad[2].Position.Z <= 0 || quad[3].Position.Z <= 0)
+            return false;
+
+        Span<Vector2> corners = [OnTarget(quad[0]), OnTarget(quad[1]), OnTarget(quad[2]), OnTarget(quad[3])];
+        ReadOnlySpan<Vector2> target = [new(-1, -1), new(-1, 1), new(1, 1), new(1, -1)];
+        foreach (var point in target)
+        {
+            var (left, right) = (0, 0);
+            for (var side = 0; side < 4; side++)
+            {
+                var (from, to) = (corners[side], corners[(side + 1) % 4]);
+                var turn = (to.X - from.X) * (point.Y - from.Y) - (to.Y - from.Y) * (point.X - from.X);
+                (left, right) = (left + (turn > 0 ? 1 : 0), right + (turn < 0 ? 1 : 0));
+            }
+
+            if (left > 0 && right > 0)
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether an opaque style's quad is at full alpha, all round, and adds no light.</summary>
@@ -87,8 +119,11 @@ public sealed partial class DrawList
         var slot = batch.SlotOf(texture);
         var textures = slot < 0 ? batch.TextureCount + 1 : batch.TextureCount;
         var mixesLevels = batch.MixesLevels || (slot >= 0 && batch.Levels[slot] != level);
-        var wastedSamples = textures * (mixesLevels ? 1 + MixingCost : 1) - 1;
+        var wasted = (batch.Coverage + coverage) * WastePerSample(textures, mixesLevels);
+        var wastedBefore = batch.Coverage * WastePerSample(batch.TextureCount, batch.MixesLevels);
         return batch.Clip == _clip && batch.Opaque == opaque && textures <= DrawBatch.MaxTextures
-            && (batch.Coverage + coverage) * wastedSamples <= WasteLimit;
+            && wasted <= WasteLimit && wasted - wastedBefore <= CallCost;
     }
+
+    private static float WastePerSample(int textures, bool mixesLevels) => textures * (mixesLevels ? 1 + MixingCost : 1) - 1;
 }

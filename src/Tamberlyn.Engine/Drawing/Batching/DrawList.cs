@@ -25,6 +25,9 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawBatch> Batches => _batches.AsSpan(0, _batchCount);
 
+    /// <summary>Whether the first quad hides the whole target, so that whatever was there before it cannot show.</summary>
+    public bool HidesTarget { get; private set; }
+
     /// <summary>From the space shapes are given in to the world (for an overlay: to screen pixels, y up).</summary>
     public Matrix4x4 Transform
     {
@@ -80,6 +83,7 @@ public sealed partial class DrawList
         Array.Clear(_batches, 0, _batchCount);
         _quadCount = 0;
         _batchCount = 0;
+        HidesTarget = false;
     }
 
     /// <summary>Confines drawing to the upright box around an area, within any clip already in force.</summary>
