@@ -9,6 +9,8 @@ internal sealed class RecordingDevice : IDrawDevice
 
     public List<string> Calls { get; } = [];
 
+    public List<Colour> ClearColours { get; } = [];
+
     public static RecordingDevice Record(float stepFraction = 1)
     {
         var device = new RecordingDevice();
@@ -16,7 +18,11 @@ internal sealed class RecordingDevice : IDrawDevice
         return device;
     }
 
-    public void Clear(RenderTexture? target, Colour colour) => Calls.Add($"clear {NameOf(target)}");
+    public void Clear(RenderTexture? target, Colour colour)
+    {
+        Calls.Add($"clear {NameOf(target)}");
+        ClearColours.Add(colour);
+    }
 
     public void Filter(RenderTexture? target, RenderTexture source, ScreenPass pass, float time)
     {

@@ -136,6 +136,17 @@ public sealed class StageTests : WorldTest
     }
 
     [Fact]
+    public void AClearHeldBackIsMadeWhenNothingIsDrawnAfterIt()
+    {
+        Spawn(new ViewCamera { Lens = Lens.Flat(5.4f), Background = Colour.Black, Order = -1 });
+        _camera.Background = Colour.White;
+
+        var device = RecordingDevice.Record();
+        Assert.Equal(["clear screen"], device.Calls);
+        Assert.Equal([Colour.White], device.ClearColours);
+    }
+
+    [Fact]
     public void NoClearIsMadeWhereTheFirstPictureHidesTheScreen()
     {
         _camera.Background = Colour.White;
