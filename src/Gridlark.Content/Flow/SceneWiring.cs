@@ -14,10 +14,12 @@ public static class SceneWiring
     public static Lens FrameLens =>
         Lens.Showing(Canvas.ReferenceSize.X / ImageView.UnitsPerSprite, Canvas.ReferenceSize.Y / ImageView.UnitsPerSprite);
 
-    /// <summary>The scene's own main camera, looking at the origin, with a <see cref="CameraDirector"/> for any shots.</summary>
+    /// <summary>
+    /// The scene's own main camera, looking at the origin. A scene with shots gives it a <see cref="CameraDirector"/>; others leave it
+    /// without, since a director follows whichever shot is live in any open scene, and would take on that of the scene being left.
+    /// </summary>
     public static ViewCamera AddCamera(this Scene scene) => scene
         .Add(new SceneObject("Camera") { Tag = ViewCamera.MainTag }.At(0, 0, -10))
-        .With(new CameraDirector())
         .With(new MainCamera())
         .Add(new ViewCamera { Lens = FrameLens, Background = Brand.Night });
 

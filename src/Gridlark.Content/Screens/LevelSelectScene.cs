@@ -96,7 +96,7 @@ internal static class LevelSelectScene
     {
         var camera = scene.AddCamera();
         camera.Lens = RoomFrame.Lens;
-        var director = camera.Require<CameraDirector>();
+        var director = camera.Owner.Add(new CameraDirector());
         director.DefaultBlend = new BlendRule(0.4f) { Curve = Ease.OutCubic };
 
         var root = scene.Add("Shots");

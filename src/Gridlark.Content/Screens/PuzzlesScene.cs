@@ -140,7 +140,7 @@ internal static class PuzzlesScene
         var (pause, pauseCut) = (Shot(PauseShot, zoom: 1.12f), Shot(PauseCutShot, zoom: 1.12f));
         CameraShot[] shots = [puzzle, intro, outro, pause, pauseCut];
 
-        var director = camera.Require<CameraDirector>();
+        var director = camera.Owner.Add(new CameraDirector());
         director.Blends.Add(new BlendRule(0) { To = intro });
         director.Blends.Add(new BlendRule(0) { To = pauseCut });
         director.Blends.Add(new BlendRule(0.55f));

@@ -1,4 +1,5 @@
 using Gridlark.Content.Flow;
+using Gridlark.Content.Rooms;
 using Gridlark.Content.Input;
 using Gridlark.Developer;
 using Gridlark.GameState;
@@ -9,6 +10,7 @@ using Gridlark.Social;
 using Gridlark.UI;
 using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
+using Tamberlyn.Engine.Cameras;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 using Tamberlyn.Engine.Localisation;
@@ -278,6 +280,38 @@ public sealed class FrontDeskTests : WorldTest
             Assert.Equal(button, Focus.Selected?.Name);
             Assert.Equal(1, FadeGroup.AlphaOf(Focus.Selected!.Require<ControlLook>().lit!.Owner));
         }
+    }
+
+    [Fact]
+    public void TheDeskKeepsItsOwnFramingWhenARoomIsLeftForIt()
+    {
+        var room = RoomFile.Parse("id: first\nname: first\nroom: Room0\n\n---\n@X");
+        var game = GameDriver.LaunchBare(Host, GameDriver.WorldOf(room.ToPuzzle())).Open(GameScenes.Title);
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        Run(1);
+        Host.Keyboard.Tap(Key.Space);
+        game.WaitFor(MainMenu);
+        Run(1);
+        var framing = Framing();
+
+        // The pause menu's shot, closer in than the room's, is live as the desk opens behind the loading screen.
+        player.Press("menu.play");
+        game.WaitFor(Game.GameStateType.LevelSelect);
+        Run(20);
+        Host.Keyboard.Tap(Key.Enter);
+        Run(1);
+        Host.Keyboard.Tap(Key.Enter);
+        game.WaitFor(Game.GameStateType.Puzzles);
+        new RoomDriver(game, room).Settle();
+        Host.Keyboard.Tap(Key.Escape);
+        game.WaitFor(InGameMenu);
+        player.Press("pause.menu");
+        game.WaitFor(MainMenu);
+        Run(2);
+
+        Assert.Equal(framing, Framing());
+
+        static (Vector3 Position, Lens Lens) Framing() => (ViewCamera.Main!.Transform.Position, ViewCamera.Main.Lens);
     }
 
     [Fact]
