@@ -78,8 +78,7 @@ internal sealed class Renderer : IDrawDevice, IDisposable
                     _gl.Enable(EnableCap.Blend);
             }
 
-            // Each count of slots is a shader to compile, so the rare large counts share one.
-            var slots = batch.TextureCount <= 4 ? batch.TextureCount : DrawBatch.MaxTextures;
+            var slots = DrawBatch.SlotsSampled(batch.TextureCount);
             Use(SpriteShader(slots, batch.HasEffects));
             for (var slot = 0; slot < slots; slot++)
                 _textures.Bind(slot, batch.Textures[slot] ?? Texture.White, batch.MixesLevels ? null : batch.Levels[slot]);

@@ -11,6 +11,7 @@ public sealed class DrawListTests
     [Theory]
     [InlineData(10, 8, 1)] // small shapes share a draw call
     [InlineData(10, 9, 3)] // until its slots are full
+    [InlineData(50, 5, 5)] // a fifth page costs as much as eight, since it takes the shader for eight
     [InlineData(1000, 1, 1)]
     [InlineData(1000, 2, 18)] // large ones never pay for another page's samples
     [InlineData(300, 2, 18)] // nor do middling ones, where the samples wasted would cost more than a draw call

@@ -33,6 +33,10 @@ public struct DrawBatch
     /// <summary>Roughly how many targets' worth of pixels its quads fill.</summary>
     public float Coverage;
 
+    /// <summary>How many texture slots the shader for a batch of this many pages samples: each count is a shader to compile, so the
+    /// rare large counts share the one for <see cref="MaxTextures"/>.</summary>
+    public static int SlotsSampled(int textures) => textures <= 4 ? textures : MaxTextures;
+
     internal readonly int SlotOf(Texture texture)
     {
         for (var slot = 0; slot < TextureCount; slot++)

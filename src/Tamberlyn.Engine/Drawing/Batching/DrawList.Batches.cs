@@ -125,5 +125,6 @@ public sealed partial class DrawList
             && wasted <= WasteLimit && wasted - wastedBefore <= CallCost;
     }
 
-    private static float WastePerSample(int textures, bool mixesLevels) => textures * (mixesLevels ? 1 + MixingCost : 1) - 1;
+    private static float WastePerSample(int textures, bool mixesLevels) =>
+        DrawBatch.SlotsSampled(textures) * (mixesLevels ? 1 + MixingCost : 1) - 1;
 }
