@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.CompilerServices;
 
 namespace Tamberlyn.Engine.Storage;
@@ -13,7 +14,7 @@ internal static class RecordShape
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> SavedFields = [];
 
     [OutlivesWorld]
-    private static readonly ConcurrentDictionary<Type, Type[]> Families = [];
+    private static readonly ConcurrentDictionary<(Type Root, string Name), Type> Classes = [];
 
     /// <summary>The saved fields in declaration order, a base class's first.</summary>
     public static FieldInfo[] FieldsOf(Type type) => SavedFields.GetOrAdd(type, FindFields);
@@ -27,9 +28,16 @@ internal static class RecordShape
         type.GetConstructor(OwnFields, Type.EmptyTypes)?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(type);
 
     /// <summary>The class a file names, looked for only among those derived from <paramref name="root"/>.</summary>
-    public static Type Resolve(Type root, string? name) =>
-        Array.Find(Families.GetOrAdd(root, FindFamily), type => type.Name == name)
-        ?? throw new InvalidDataException($"'{name}' is not a kind of {root.Name}.");
+    public static Type Resolve(Type root, string? name)
+    {
+        if (name is not null && Classes.TryGetValue((root, name), out var known))
+            return known;
+
+        // Only what is found is kept, so that the names in damaged files cannot fill the cache.
+        return (name is null ? null : FindClass(root, name)) is { } found
+            ? Classes.GetOrAdd((root, name!), found)
+            : throw new InvalidDataException($"'{name}' is not a kind of {root.Name}.");
+    }
 
     private static FieldInfo[] FindFields(Type type)
     {
@@ -40,15 +48,44 @@ internal static class RecordShape
     private static bool IsSaved(FieldInfo field) =>
         field.IsPublic ? !field.IsDefined(typeof(NotSavedAttribute)) : field.IsDefined(typeof(SavedAttribute));
 
-    private static Type[] FindFamily(Type root)
+    // The first of the root's family with this name, among the assemblies that can hold one.
+    private static Type? FindClass(Type root, string name)
     {
         var home = root.Assembly.GetName().Name;
-        return
-        [
-            .. AppDomain.CurrentDomain.GetAssemblies()
-                .Where(assembly => assembly == root.Assembly || assembly.GetReferencedAssemblies().Any(name => name.Name == home))
-                .SelectMany(assembly => assembly.GetTypes())
-                .Where(type => !type.IsAbstract && root.IsAssignableFrom(type)),
-        ];
+        return AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly == root.Assembly || assembly.GetReferencedAssemblies().Any(other => other.Name == home))
+            .SelectMany(assembly => ClassesNamed(assembly, name))
+            .FirstOrDefault(type => !type.IsAbstract && root.IsAssignableFrom(type));
+    }
+
+    // Names are looked up in the assembly's metadata, so that only the classes of that name are loaded: loading every class of the
+    // game to find one costs tens of milliseconds when the first save is read.
+    private static unsafe IEnumerable<Type> ClassesNamed(Assembly assembly, string name)
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            return assembly.GetTypes().Where(type => type.Name == name);
+
+        var metadata = new MetadataReader(blob, length);
+        List<Type> named = [];
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            if (metadata.StringComparer.Equals(metadata.GetTypeDefinition(handle).Name, name)
+                && assembly.GetType(FullName(metadata, handle)) is { } type)
+                named.Add(type);
+        }
+
+        return named;
+    }
+
+    // As reflection spells it: a nested class after its outer one and a plus sign.
+    private static string FullName(MetadataReader metadata, TypeDefinitionHandle handle)
+    {
+        var definition = metadata.GetTypeDefinition(handle);
+        var name = metadata.GetString(definition.Name);
+        var outer = definition.GetDeclaringType();
+        if (!outer.IsNil)
+            return FullName(metadata, outer) + "+" + name;
+
+        return definition.Namespace.IsNil ? name : metadata.GetString(definition.Namespace) + "." + name;
     }
 }

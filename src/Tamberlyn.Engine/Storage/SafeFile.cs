@@ -10,9 +10,15 @@ public static class SafeFile
     /// <summary>Writes UTF-8 with a byte-order mark.</summary>
     public static void WriteText(string path, string text) => Write(path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]);
 
-    /// <summary>Writes beside the file, waits for the disk and renames. Missing folders are made.</summary>
+    /// <summary>
+    /// Writes beside the file, waits for the disk and renames. Missing folders are made. A file that already holds these
+    /// bytes is left alone: writing it again would change nothing but cost a wait for the disk.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        if (Holds(path, bytes))
+            return;
+
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         var temporary = path + ".tmp";
@@ -44,6 +50,25 @@ public static class SafeFile
             : "No copy of it could be kept.";
 
         Log.Error($"Cannot read {path}. {outcome} {reason.Message}");
+    }
+
+    /// <summary>Whether the file exists and holds exactly these bytes. A file that cannot be read does not.</summary>
+    private static bool Holds(string path, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            if (stream.Length != bytes.Length)
+                return false;
+
+            var held = new byte[bytes.Length];
+            stream.ReadExactly(held);
+            return bytes.SequenceEqual(held);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private static bool Attempt(Action operation)

@@ -36,8 +36,9 @@ public sealed class NuvraHaptics : Singleton<NuvraHaptics>
         base.OnCreate();
         _output = App.Platform == Platform.Android ? new AndroidHapticsOutput() : new GamepadHapticsOutput(MotorSmoothHz);
 
-        // The first pattern read sets up the reader for its types, which costs more than a frame: better here than at the first bump.
-        Ahap.ParseEntries(Ahap.Empty);
+        // The first pattern read sets up the reader for its types, which costs more than a frame: better here than at the first bump,
+        // and on a worker, since nothing waits for it.
+        _ = Task.Run(static () => Ahap.ParseEntries(Ahap.Empty));
     }
 
     protected override void OnFrame()
