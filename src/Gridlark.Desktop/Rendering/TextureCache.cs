@@ -158,7 +158,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         {
             // A page read ahead has its smaller levels with it, if it has any; they go to the card only if it is drawn smaller.
             withLevels[i] &= textures[i].HasSmallerLevels;
-            sizes[i] = textures[i].ByteCount + (withLevels[i] ? SmallerLevelsByteCount(textures[i]) : 0);
+            sizes[i] = BytesRead(textures[i], withLevels[i]);
         }
 
         var buffers = new nint[textures.Length];
@@ -193,6 +193,8 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
     private static int SmallerLevelsByteCount(Texture texture) =>
         Texture.SmallerLevelsByteCount(texture.Width, texture.Height, texture.Format);
+
+    private static int BytesRead(Texture texture, bool withLevels) => texture.ByteCount + (withLevels ? SmallerLevelsByteCount(texture) : 0);
 
     private static void Read(Texture texture, Span<byte> texels, bool withLevels)
     {
@@ -307,7 +309,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         private EarlyRead(Texture texture)
         {
             var withLevels = texture.HasSmallerLevels;
-            var size = texture.ByteCount + (withLevels ? SmallerLevelsByteCount(texture) : 0);
+            var size = BytesRead(texture, withLevels);
             _buffer = (nint)NativeMemory.Alloc((nuint)size);
             _reading = Task.Run(() => Read(texture, new Span<byte>((void*)_buffer, size), withLevels));
         }
