@@ -1,7 +1,11 @@
+using Gridlark.Content.Campaign;
 using Gridlark.Content.Flow;
+using Gridlark.Content.Input;
 using Gridlark.Content.Looks;
+using Tamberlyn.Engine.Audio;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Storage;
+using Tamberlyn.Engine.Text;
 using Tamberlyn.NuvraSave;
 
 namespace Gridlark.Content;
@@ -20,6 +24,20 @@ public static class Boot
         Stage.Current.DefineLayers(SortingLayers.BackToFront);
         AssetLibrary.Add(NuvraSaveSettings.ResourcePath, new NuvraSaveSettings { encryptionKey = "NotOnTheList-NotTonight!!" });
         Scenes.Register(GameScenes.BuildList);
+    }
+
+    /// <summary>
+    /// Reads what the first scenes build from: the rooms, the art and sound indexes, the actions and the font list. A host may run it
+    /// on a worker while it opens its window, as long as nothing else touches the game until it returns; whatever fails here fails
+    /// again, and is reported, where a scene first needs it.
+    /// </summary>
+    public static void Preload()
+    {
+        _ = Club.World;
+        _ = ArtLibrary.Game;
+        _ = SoundLibrary.All;
+        _ = Actions.Set;
+        _ = Fonts.Default;
     }
 
     public static void Start(BootOptions? options = null)

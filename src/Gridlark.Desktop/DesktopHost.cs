@@ -21,16 +21,20 @@ internal sealed class DesktopHost : IHost, IDisposable
     private readonly IDeviceAdaptor[] _adaptors;
     private bool _sceneAwaitsFrame;
 
+    /// <param name="preload">Reads the game's data. It runs on a worker while the window opens, which keeps this thread busy for a
+    /// tenth of a second or more, and is done before the constructor returns.</param>
     /// <exception cref="NoDisplayException">There is no display, or it lacks OpenGL 3.3.</exception>
-    public DesktopHost(LogFile log)
+    public DesktopHost(LogFile log, Action preload)
     {
         _log = log;
         _world = new World(this);
+        var preloading = Task.Run(preload);
         _window = new GameWindow();
         _renderer = new Renderer(_window.Surface.Gl);
         Log.Info($"Gridlark {App.Version} on {Platform}, drawing with {_renderer.DeviceName}.");
         _adaptors = CreateAdaptors();
         Scenes.Loaded += ReadAheadOfFirstFrame;
+        AwaitPreload(preloading);
     }
 
     /// <summary>The platform's per-user folder for the game: <c>$XDG_DATA_HOME/Gridlark</c> on Linux.</summary>
@@ -103,6 +107,18 @@ internal sealed class DesktopHost : IHost, IDisposable
         new GamepadAdaptor(_world.Input),
         new CursorAdaptor(_world.Input.Cursor, _window.Surface.Window),
     ];
+
+    // A preload that failed has changed nothing, so its error is met again, and logged, where the game first needs that data.
+    private static void AwaitPreload(Task preloading)
+    {
+        try
+        {
+            preloading.Wait();
+        }
+        catch (AggregateException)
+        {
+        }
+    }
 
     // A new scene brings pages that no frame has drawn yet. After each step before its first frame, the pages shown then are unpacked
     // on workers while the remaining steps run.

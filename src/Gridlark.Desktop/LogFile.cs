@@ -12,6 +12,8 @@ internal sealed class LogFile : IDisposable
     private const int MostEntries = 5000;
 
     private readonly string _folder;
+    // The game's data may be read on a worker at start-up, and write a warning from there.
+    private readonly Lock _writing = new();
     private FileStream? _file;
     private int _entries;
 
@@ -27,15 +29,18 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        if (++_entries > MostEntries)
-            return;
+        lock (_writing)
+        {
+            if (++_entries > MostEntries)
+                return;
 
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine(entry);
+            if (entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
 
-        var line = $"{DateTime.Now:HH:mm:ss.fff} {entry}{Environment.NewLine}";
-        if (!Attempt(() => _file?.Write(System.Text.Encoding.UTF8.GetBytes(line))))
-            Dispose();
+            var line = $"{DateTime.Now:HH:mm:ss.fff} {entry}{Environment.NewLine}";
+            if (!Attempt(() => _file?.Write(System.Text.Encoding.UTF8.GetBytes(line))))
+                Dispose();
+        }
     }
 
     /// <summary>Appends to a file of its own, which the next run does not overwrite.</summary>
@@ -48,8 +53,11 @@ internal sealed class LogFile : IDisposable
 
     public void Dispose()
     {
-        _file?.Dispose();
-        _file = null;
+        lock (_writing)
+        {
+            _file?.Dispose();
+            _file = null;
+        }
     }
 
     private static bool Attempt(Action write)

@@ -7,7 +7,7 @@ AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.WriteCrash(crash
 
 try
 {
-    using var host = new DesktopHost(log);
+    using var host = new DesktopHost(log, Boot.Preload);
     if (args.Contains("--quit-at-title"))
         LaunchReport.QuitAtTitle(host);
 

@@ -43,8 +43,8 @@ internal static class TitleDressing
         var guest = art.AddChild("guest").At(0.5f, -0.05f);
         Street.Put(guest, "wave", 0.3f, 0.05f, 0.4f).Owner.Name = "arm";
         Street.Put(guest, "peep", 0, 0, 0.3f).Owner.Name = "eye";
-        art.AddChild("upright").AddChild(Rigs.Build("props/bin/upright"));
-        art.AddChild("tipped").AddChild(Rigs.Build("props/bin/tipped"));
+        art.AddChild("upright").AddChild(Rigs.Build("street/bin/upright"));
+        art.AddChild("tipped").AddChild(Rigs.Build("street/bin/tipped"));
         var mess = art.AddChild("mess");
         Street.Put(mess, "can", -0.65f, -0.12f, 0.5f);
         Street.Put(mess, "can-2", -1.05f, -0.16f, 0.5f);

@@ -8,7 +8,8 @@ internal static class PlayerFigure
 {
     private const string View = "view";
 
-    public static SceneObject Build()
+    /// <param name="art">The folder of the figures' art: the street has a copy of its own.</param>
+    public static SceneObject Build(string art = "cast/player")
     {
         var view = new SceneObject(View);
         view.AddChild(Figure("front"));
@@ -25,6 +26,8 @@ internal static class PlayerFigure
         }
 
         return view;
+
+        SceneObject Figure(string pose) => Rigs.Build($"{art}/{pose}");
     }
 
     /// <summary>
@@ -34,6 +37,4 @@ internal static class PlayerFigure
 
     /// <summary>Plays a clip on each figure from its time on.</summary>
     public static Clip As(this Clip clip, params ReadOnlySpan<(double At, string? Figure)> figures) => clip.Choose(View, figures);
-
-    private static SceneObject Figure(string pose) => Rigs.Build($"cast/player/{pose}");
 }

@@ -47,9 +47,9 @@ internal static class TitleScene
         queue.Add(new GraphPlayer { Graph = AnimationGraph.Playing("Queue", Swaying) });
         street.Paste("street/parts/rope", 3, 710, -300);
 
-        Stand(street, "Bouncer", 470, -300, 1.45f, "cast/bouncer/bouncer", PatronClips.Looming.With(PatronClips.Blinking), order: 4);
+        Stand(street, "Bouncer", 470, -300, 1.45f, "street/bouncer/bouncer", PatronClips.Looming.With(PatronClips.Blinking), order: 4);
         var kid = Stand(street, "Gatecrasher", -260, -360, 1.6f, null, PlayerClips.Idle.As("back"), order: 5);
-        kid.AddChild(PlayerFigure.Build());
+        kid.AddChild(PlayerFigure.Build("street/player"));
 
         street.Add(Sounds.Ambience("amb_title"));
         AddStart(scene, street);

@@ -178,7 +178,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
 
             for (var i = 0; i < textures.Length; i++)
             {
-                var entry = CreatePage(textures[i], (void*)buffers[i]);
+                var entry = CreatePage(textures[i], (void*)buffers[i], withLevels[i]);
                 if (withLevels[i])
                     UploadSmallerLevels(textures[i], entry, (byte*)buffers[i] + textures[i].ByteCount);
             }
@@ -249,22 +249,22 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
 
-    private Entry CreatePage(Texture texture, void* texels)
+    /// <param name="withLevels">Whether its smaller levels follow at once, so that the driver sets memory aside for them now.</param>
+    private Entry CreatePage(Texture texture, void* texels, bool withLevels)
     {
-        var entry = Create(texture, texels);
+        var entry = Create(texture, texels, texture.LastLevel, withLevels);
         if (texture.Format == TextureFormat.Single)
         {
             ReadOnlySpan<int> redEverywhere = [(int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red, (int)GLEnum.Red];
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, redEverywhere);
         }
 
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, texture.LastLevel);
         return entry;
     }
 
     private void CreateTarget(Texture texture)
     {
-        var entry = Create(texture, null);
+        var entry = Create(texture, null, lastLevel: 0, withLevels: false);
         var bound = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
         entry.Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, entry.Framebuffer);
@@ -272,7 +272,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, bound);
     }
 
-    private Entry Create(Texture texture, void* texels)
+    private Entry Create(Texture texture, void* texels, int lastLevel, bool withLevels)
     {
         var entry = _entries[texture] = new Entry { Handle = gl.GenTexture(), LastUsed = _now };
         LoadedBytes += texture.ByteCount;
@@ -281,8 +281,12 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         var (stored, given) = Formats(texture);
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
 
-        // Without this the driver would set memory aside for mipmaps that may never be made.
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        // The driver sizes its memory for the texture from these at the first upload: with a filter that uses no mipmaps, for the
+        // first level alone, since they may never be made; otherwise for every level, which spares it moving the page when they come.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, lastLevel);
+        if (!withLevels)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         gl.TexImage2D(TextureTarget.Texture2D, 0, stored, width, height, 0, given, PixelType.UnsignedByte, texels);
         return entry;

@@ -80,6 +80,32 @@ public sealed class ArtStepTests : WorldTest
         }
     }
 
+    [Fact]
+    public void AFolderCanBakeCopiesOfAnotherFoldersFilesOntoItsOwnPages()
+    {
+        Draw("cast/folk", """data-kind="sheet" """, "<g id='ann'><rect width='74' height='74' fill='red'/></g>");
+        Draw("street/backdrop", """viewBox="0 0 74 74" """, "<rect width='74' height='74' fill='blue'/>");
+        File.WriteAllText(Path.Combine(_folder, "content", "art", "street", "copies.txt"), "# for the title\n\ncast/folk.svg\n");
+        var sprites = Bake().Sprites;
+
+        var (original, copy) = (sprites["cast/folk/ann"], sprites["street/folk/ann"]);
+        Assert.Same(sprites["street/backdrop"].Texture, copy.Texture);
+        Assert.NotSame(original.Texture, copy.Texture);
+        Assert.Equal((original.Bounds, Red), (copy.Bounds, TexelAt(copy, 0.25f, -0.25f)));
+    }
+
+    [Theory]
+    [InlineData("cast/gone.svg")]
+    [InlineData("../../secrets.svg")]
+    public void ACopyOfAFileThatIsNotThereNamesItsLine(string line)
+    {
+        Draw("street/backdrop", """viewBox="0 0 74 74" """, "<rect width='74' height='74'/>");
+        File.WriteAllText(Path.Combine(_folder, "content", "art", "street", "copies.txt"), $"# for the title\n{line}\n");
+
+        var thrown = Assert.Throws<ContentException>(Bake);
+        Assert.Equal(("copies.txt", 2), (Path.GetFileName(thrown.File), thrown.Line));
+    }
+
     [Theory]
     [InlineData("<g id='a'><rect></g>", "rect")]
     [InlineData("<g id='a'><use href='#gone'/></g>", "'gone'")]

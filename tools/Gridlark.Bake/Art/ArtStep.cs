@@ -3,17 +3,23 @@ using Tamberlyn.Engine.Drawing;
 
 namespace Gridlark.Bake.Art;
 
-/// <summary>Bakes content/art. Each folder gets texture pages of its own, so that a room loads only what it shows.</summary>
+/// <summary>
+/// Bakes content/art. Each folder gets texture pages of its own, so that a room loads only what it shows. A folder may also list, in
+/// a file called copies.txt, files of other folders to bake a copy of beside its own: a screen that shows only a few of another
+/// folder's pictures then reads none of that folder's pages.
+/// </summary>
 internal sealed class ArtStep : IBakeStep
 {
     private const string Folder = "art";
     private const string Recipe = "art 3";
+    private const string CopiesList = "copies.txt";
 
     public void Run(BakeContext context)
     {
         using var fonts = new ArtFonts(context);
         var folders = context.Sources(Folder, "*.svg")
             .Select(path => new Source(path, context.RelativePath(path), File.ReadAllBytes(path)))
+            .Concat(context.Sources(Folder, CopiesList).SelectMany(list => CopiesIn(context, list)))
             .GroupBy(source => source.RelativePath[..source.RelativePath.LastIndexOf('/')])
             .ToArray();
 
@@ -30,6 +36,24 @@ internal sealed class ArtStep : IBakeStep
         using var index = new MemoryStream();
         all.Index.Write(new BinaryWriter(index));
         context.Write(ArtIndex.FileName, index.ToArray());
+    }
+
+    // Each line names a file by its path below art/, and its copy takes the folder of the list: "cast/bouncer.svg" listed in
+    // art/street gives the sprites "street/bouncer/...". Blank lines and lines from a # on are skipped.
+    private static IEnumerable<Source> CopiesIn(BakeContext context, string list)
+    {
+        var folder = context.RelativePath(Path.GetDirectoryName(list)!);
+        foreach (var (number, line) in File.ReadLines(list).Select((line, i) => (i + 1, line.Split('#')[0].Trim())))
+        {
+            if (line.Length == 0)
+                continue;
+
+            var original = Path.Combine(context.SourceFolder, Folder, line);
+            if (!line.EndsWith(".svg", StringComparison.Ordinal) || line.Contains("..", StringComparison.Ordinal) || !File.Exists(original))
+                throw new ContentException(list, number, $"There is no picture file art/{line} to copy.");
+
+            yield return new Source(original, $"{folder}/{Path.GetFileName(line)}", File.ReadAllBytes(original));
+        }
     }
 
     // Cached twice over: an untouched folder is not even packed again, and in one that has changed only the changed files are drawn.
