@@ -67,7 +67,9 @@ internal sealed class DesktopHost : IHost, IDisposable
             var elapsed = limiter.WaitForNextFrame(_window.FrameRateLimit);
             PumpEvents();
             Step(pacer.Advance(elapsed));
-            if (_window.IsShowing)
+
+            // A frame drawn while a scene waits to open or close would be replaced by the next, so it is not drawn at all.
+            if (_window.IsShowing && !Scenes.ChangeIsDue)
                 Draw(pacer.StepFraction);
         }
     }

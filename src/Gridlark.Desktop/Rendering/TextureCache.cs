@@ -19,7 +19,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     private readonly Dictionary<(bool Mipmapped, bool Repeats), uint> _samplers = [];
     // Each with whether it is drawn smaller than it is, and so needs its mip levels at once.
     private readonly Dictionary<Texture, bool> _missing = [];
-    private readonly Dictionary<Texture, EarlyRead> _readingAhead = [];
+    private readonly Dictionary<Texture, PageRead> _readingAhead = [];
     private long _now;
 
     public long LoadedBytes { get; private set; }
@@ -56,7 +56,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         foreach (var texture in textures)
         {
             if (texture is not RenderTexture && !_entries.ContainsKey(texture) && !_readingAhead.ContainsKey(texture))
-                _readingAhead[texture] = EarlyRead.Start(texture);
+                _readingAhead[texture] = new PageRead(texture, texture.HasSmallerLevels);
         }
     }
 
@@ -64,7 +64,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     public void ForgetUnusedReadAhead()
     {
         foreach (var early in _readingAhead.Values)
-            early.Release();
+            early.Free();
 
         _readingAhead.Clear();
     }
@@ -149,45 +149,34 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         return entry;
     }
 
-    // Native memory, so that tens of megabytes go back to the system at once instead of waiting for a collection.
     private void Load(Texture[] textures, bool[] withLevels)
     {
-        var early = Array.ConvertAll(textures, texture => _readingAhead.Remove(texture, out var started) ? started : null);
-        var sizes = new int[textures.Length];
+        var reads = new PageRead[textures.Length];
         for (var i = 0; i < textures.Length; i++)
         {
             // A page read ahead has its smaller levels with it, if it has any; they go to the card only if it is drawn smaller.
             withLevels[i] &= textures[i].HasSmallerLevels;
-            sizes[i] = BytesRead(textures[i], withLevels[i]);
+            reads[i] = _readingAhead.Remove(textures[i], out var early) ? early : new PageRead(textures[i], withLevels[i]);
         }
 
-        var buffers = new nint[textures.Length];
+        // Each page goes to the card as soon as it is unpacked, the largest first, while the others are still being unpacked. Its
+        // memory is freed at once, for the driver's copy of the next to take (see PageRead).
         try
         {
-            Parallel.For(0, textures.Length, i =>
+            foreach (var i in Enumerable.Range(0, textures.Length).OrderByDescending(i => reads[i].Size))
             {
-                if (early[i] is { } started)
-                {
-                    buffers[i] = started.Take();
-                    return;
-                }
-
-                buffers[i] = (nint)NativeMemory.Alloc((nuint)sizes[i]);
-                Read(textures[i], new Span<byte>((void*)buffers[i], sizes[i]), withLevels[i]);
-            });
-
-            for (var i = 0; i < textures.Length; i++)
-            {
-                var entry = CreatePage(textures[i], (void*)buffers[i], withLevels[i]);
+                var texels = reads[i].Texels;
+                var entry = CreatePage(textures[i], texels, withLevels[i]);
                 if (withLevels[i])
-                    UploadSmallerLevels(textures[i], entry, (byte*)buffers[i] + textures[i].ByteCount);
+                    UploadSmallerLevels(textures[i], entry, texels + textures[i].ByteCount);
+
+                reads[i].Free();
             }
         }
         finally
         {
-            Array.ForEach(early, started => started?.Release());
-            Array.ForEach(buffers, buffer => NativeMemory.Free((void*)buffer));
-            TrimNativeHeap();
+            Array.ForEach(reads, read => read.Free());
+            TrimNativeHeapLater();
         }
     }
 
@@ -222,7 +211,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         finally
         {
             NativeMemory.Free(levels);
-            TrimNativeHeap();
+            TrimNativeHeapLater();
         }
     }
 
@@ -240,14 +229,18 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         entry.HasMipmaps = true;
     }
 
-    private static void TrimNativeHeap()
+    // Handing tens of megabytes back to the system takes a few milliseconds, which the frame need not wait for.
+    private static void TrimNativeHeapLater()
     {
         if (OperatingSystem.IsLinux())
-            _ = malloc_trim(0);
+            Task.Run(static () => malloc_trim(0));
     }
 
     [DllImport("libc")]
     private static extern int malloc_trim(nuint pad);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
 
     /// <param name="withLevels">Whether its smaller levels follow at once, so that the driver sets memory aside for them now.</param>
     private Entry CreatePage(Texture texture, void* texels, bool withLevels)
@@ -303,38 +296,58 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         LoadedBytes -= texture.ByteCount;
     }
 
-    /// <summary>A page being unpacked ahead of its first frame, with any smaller levels, since it may be drawn smaller.</summary>
-    private sealed class EarlyRead
+    /// <summary>
+    /// A page's texels, unpacked on a worker into native memory, which goes back to the system at once when freed instead of waiting
+    /// for a collection. The memory is taken on the thread that uploads the page: on Linux the C heap gives a block freed on a thread
+    /// to the next block asked for there, so the driver's copy of the next page lands in memory that this unpacking has already
+    /// touched instead of new memory, where every 4 KB costs a fault (a 9 MB page went to the card in 3 ms instead of 14).
+    /// </summary>
+    private sealed class PageRead
     {
-        private readonly nint _buffer;
-        private readonly Task _reading;
-        private bool _handedOver;
+        // Blocks up to this size come from the heap, where they can be reused, instead of being mapped and unmapped one by one.
+        private const int M_MMAP_THRESHOLD = -3;
+        private const int LargestHeapBlock = 32 << 20;
 
-        private EarlyRead(Texture texture)
+        private readonly Task _filling;
+        private byte* _texels;
+
+        static PageRead()
         {
-            var withLevels = texture.HasSmallerLevels;
-            var size = BytesRead(texture, withLevels);
-            _buffer = (nint)NativeMemory.Alloc((nuint)size);
-            _reading = Task.Run(() => Read(texture, new Span<byte>((void*)_buffer, size), withLevels));
+            if (OperatingSystem.IsLinux())
+                _ = mallopt(M_MMAP_THRESHOLD, LargestHeapBlock);
         }
 
-        public static EarlyRead Start(Texture texture) => new(texture);
-
-        /// <summary>Waits for the texels and hands over their buffer. A page that could not be read throws here.</summary>
-        public nint Take()
+        public PageRead(Texture texture, bool withLevels)
         {
-            _reading.GetAwaiter().GetResult();
-            _handedOver = true;
-            return _buffer;
+            Size = BytesRead(texture, withLevels);
+            var texels = _texels = (byte*)NativeMemory.Alloc((nuint)Size);
+            _filling = Task.Run(() => Read(texture, new Span<byte>(texels, Size), withLevels));
         }
 
-        /// <summary>Unless it was handed over, frees the buffer once the worker is done with it, without waiting.</summary>
-        public void Release()
-        {
-            if (!_handedOver)
-                _reading.ContinueWith(_ => NativeMemory.Free((void*)_buffer), TaskScheduler.Default);
+        public int Size { get; }
 
-            _handedOver = true;
+        /// <summary>Waits for the texels. A page that could not be read throws here.</summary>
+        public byte* Texels
+        {
+            get
+            {
+                _filling.GetAwaiter().GetResult();
+                return _texels;
+            }
+        }
+
+        /// <summary>Frees the memory once the worker is done with it, without waiting. Only the first call counts.</summary>
+        public void Free()
+        {
+            var texels = _texels;
+            _texels = null;
+            if (texels is null)
+                return;
+
+            if (_filling.IsCompleted)
+                NativeMemory.Free(texels);
+            else
+                _filling.ContinueWith(_ => NativeMemory.Free(texels), TaskScheduler.Default);
         }
     }
 

@@ -45,6 +45,9 @@ public static class Scenes
 
     public static bool IsOpen(string name) => FindOpen(name) is not null;
 
+    /// <summary>Whether a load or an unload will be carried out at the beginning of the next step.</summary>
+    public static bool ChangeIsDue => Operations.Exists(static operation => operation.AllowActivation);
+
     public static SceneOperation Load(int buildIndex, SceneLoadMode mode = SceneLoadMode.Replace)
     {
         SceneDefinition definition = Definitions[buildIndex];
