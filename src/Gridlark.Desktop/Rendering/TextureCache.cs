@@ -304,8 +304,9 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
     /// </summary>
     private sealed class PageRead
     {
-        // Blocks up to this size come from the heap, where they can be reused, instead of being mapped and unmapped one by one.
-        private const int M_MMAP_THRESHOLD = -3;
+        // glibc's M_MMAP_THRESHOLD: blocks up to this size (the most it allows) come from the heap, where they can be reused,
+        // instead of being mapped and unmapped one by one.
+        private const int MmapThreshold = -3;
         private const int LargestHeapBlock = 32 << 20;
 
         private readonly Task _filling;
@@ -314,7 +315,7 @@ internal sealed unsafe class TextureCache(GL gl, bool softwareRasteriser) : IDis
         static PageRead()
         {
             if (OperatingSystem.IsLinux())
-                _ = mallopt(M_MMAP_THRESHOLD, LargestHeapBlock);
+                _ = mallopt(MmapThreshold, LargestHeapBlock);
         }
 
         public PageRead(Texture texture, bool withLevels)
