@@ -1,3 +1,5 @@
+using Tamberlyn.Engine.Motion;
+
 namespace Tamberlyn.Engine.Animation;
 
 /// <summary>A clip fitted to one rig. Each player has its own, so it may remember where its tracks had got to.</summary>
@@ -25,6 +27,6 @@ internal sealed class BoundClip
     public float TimeAt(double position) => (float)(Loops ? position % 1 : Math.Min(position, 1));
 }
 
-/// <summary>A track and the slot of a <see cref="Pose"/> that it fills.</summary>
+/// <summary>What a track plays, and the slot of a <see cref="Pose"/> that it fills.</summary>
 /// <param name="Options">For choices and sprites, the slot's value for each of the track's options.</param>
-internal readonly record struct BoundTrack(Track Track, int Slot, float[]? Options);
+internal readonly record struct BoundTrack(Curve Curve, Channel Channel, int Slot, float[]? Options);

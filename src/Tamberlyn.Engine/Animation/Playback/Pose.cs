@@ -67,12 +67,12 @@ internal sealed class Pose(Channel[] channels, float[] rest, PoseWriter[] writer
     /// <summary>What a track makes of a slot, over <paramref name="below"/> from the layers below and what the clip has put there.</summary>
     private static float Sampled(BoundClip clip, int index, float time, bool additive, float below, float sofar)
     {
-        var (track, _, options) = clip.Tracks[index];
-        var value = track.Curve.Evaluate(time, ref clip.Segments[index]);
-        if (track.Channel.IsStepped)
+        var (curve, channel, _, options) = clip.Tracks[index];
+        var value = curve.Evaluate(time, ref clip.Segments[index]);
+        if (channel.IsStepped)
             return value == Channels.Unset ? sofar : options?[(int)value] ?? value;
         if (additive)
-            return track.Channel.Multiplies ? below * value : below + value;
+            return channel.Multiplies ? below * value : below + value;
 
         return value;
     }

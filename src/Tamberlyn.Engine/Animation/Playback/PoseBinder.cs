@@ -94,7 +94,8 @@ internal sealed class PoseBinder(SceneObject root)
                 _slots.Add(new Slot(part, track.Channel, track.Driver));
 
             var number = _slotNumbers[(part, track.Channel, track.Driver)];
-            yield return new BoundTrack(track, number, track.Options?.Select(option => ValueOf(option, _slots[number])).ToArray());
+            var options = track.Options?.Select(option => ValueOf(option, _slots[number])).ToArray();
+            yield return new BoundTrack(track.Curve, track.Channel, number, options);
         }
     }
 
