@@ -54,18 +54,33 @@ public sealed class Curve
 
     public float Evaluate(float time)
     {
+        var next = 1;
+        return Evaluate(time, ref next);
+    }
+
+    /// <summary>
+    /// The value at a time, searching on from the key that <paramref name="next"/> held: the first key later than the time last
+    /// sampled, or the count of keys when none was. It is left holding the one for this time, so a caller that moves steadily
+    /// along the curve seldom searches at all.
+    /// </summary>
+    internal float Evaluate(float time, ref int next)
+    {
         if (_keys is null)
             return _ease.Evaluate(time);
-        if (time <= _keys[0].Time)
-            return _keys[0].Value;
 
-        for (var i = 1; i < _keys.Length; i++)
-        {
-            if (time < _keys[i].Time)
-                return Between(_keys[i - 1], _keys[i], time);
-        }
+        var keys = _keys;
+        if (time <= keys[0].Time)
+            return keys[0].Value;
 
-        return _keys[^1].Value;
+        // Every key before a valid start is at or before the time, so the key wanted is at it or after it.
+        var key = next;
+        if (key < 1 || key > keys.Length || time < keys[key - 1].Time)
+            key = 1;
+        while (key < keys.Length && !(time < keys[key].Time))
+            key++;
+
+        next = key;
+        return key < keys.Length ? Between(keys[key - 1], keys[key], time) : keys[^1].Value;
     }
 
     private static float Between(in CurveKey from, in CurveKey to, float time)

@@ -121,6 +121,18 @@ public class GraphPlayerTests : WorldTest
         Assert.Equal(Colour.White, _head.Require<SpriteView>().Colour);
     }
 
+    [Fact]
+    public void TheLastPlayerToTintAViewDecidesItEvenWhileItsOwnFadeHoldsStill()
+    {
+        _head.Add(new GraphPlayer { Graph = AnimationGraph.Playing("dim", Clip.Still.Fade("", 0.5)) });
+        Start(AnimationGraph.Playing("flicker", Clip.Loop(1).Fade("", 1, 0.2)));
+        for (var i = 0; i < 5; i++)
+        {
+            Run(0.1f);
+            Assert.Equal(0.5f, _head.Require<SpriteView>().AnimatedTint.A);
+        }
+    }
+
     [Theory]
     [InlineData(1, 2)]
     [InlineData(150, 300)] // several laps a step
@@ -163,6 +175,15 @@ public class GraphPlayerTests : WorldTest
         _head.At(0, 12);
         Step();
         Assert.Equal(10.5f, HeadLift, 0.001f);
+    }
+
+    [Fact]
+    public void ATurnSetByCodeBecomesTheRestPoseWhileAClipHoldsItsOwnTurnStill()
+    {
+        Start(AnimationGraph.Playing("lean", Clip.Still.Turn("head", 10)));
+        _head.Transform.LocalAngle = 30;
+        Step();
+        Assert.Equal(40, _head.Transform.LocalAngle, 0.001f);
     }
 
     [Fact]

@@ -25,6 +25,17 @@ public class CurveTests
         Assert.Equal(expected, Curve.Straight((0, 0), (0.5f, 2), (1, 1)).Evaluate(time), 4);
 
     [Fact]
+    public void ACurveSearchedOnFromItsLastKeyGivesWhatAFreshSearchGives()
+    {
+        var curve = new Curve(new CurveKey(0, 0), new CurveKey(0.2f, 1, 2, 2), new CurveKey(0.5f, -1, Arrival: Ease.OutQuad),
+            new CurveKey(0.7f, 0.5f, Arrival: Ease.Step), new CurveKey(1, 0));
+        float[] times = [-1, 0, 0.1f, 0.2f, 0.3f, 0.9f, 1, 2, 0.5f, 0.45f, 0.05f, 0.7f, 0.69f, float.NaN, 0.6f, 0];
+        var next = 0;
+        foreach (var time in times)
+            Assert.Equal(curve.Evaluate(time), curve.Evaluate(time, ref next));
+    }
+
+    [Fact]
     public void SmoothCurvesNeverSwingPastTheirPoints()
     {
         var curve = Curve.Through((0, 0), (0.1f, 0.98f), (0.9f, 1), (1, 0));

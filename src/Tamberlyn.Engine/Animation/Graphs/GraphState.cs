@@ -86,7 +86,8 @@ public sealed class GraphState
 
     public GraphState OnExit(Action<GraphPlayer> action) => With(() => new Callbacks(null, action));
 
-    internal float ClipIndexFor(GraphPlayer player) => Math.Clamp(_clipIndex(player), 0, Clips.Length - 1);
+    /// <summary>Which clip plays, or between which two; a state of one clip has no need to ask.</summary>
+    internal float ClipIndexFor(GraphPlayer player) => Clips.Length == 1 ? 0 : Math.Clamp(_clipIndex(player), 0, Clips.Length - 1);
 
     /// <summary>The clip that sets the pace and raises the events.</summary>
     internal Clip LeadingClipFor(GraphPlayer player) => Clips[(int)(ClipIndexFor(player) + 0.5f)];

@@ -75,31 +75,46 @@ internal sealed class LayerPlayback
         if (Weight <= 0)
             return;
 
-        if (_voices.Count == 0)
-            Sample(pose, new Voice(State, Progress, 0), 1);
+        // Mostly a layer is in one state, with nothing to fade from, and plays it straight over the layers below.
+        if (_voices.Count <= 1)
+        {
+            var voice = _voices.Count == 0 ? new Voice(State, Progress, 0) : _voices[0];
+            var (first, second, blend) = ClipsOf(voice.State);
+            if (Weight >= 1 && blend == 0 && pose.TryLay(first, voice.Position, Layer.IsAdditive))
+                return;
 
-        for (var i = 0; i < _voices.Count; i++)
-            Sample(pose, _voices[i], i == 0 ? 1 : _voices[i].Strength);
+            pose.AddVoice(first, second, blend, voice.Position, Layer.IsAdditive, 1);
+        }
+        else
+        {
+            for (var i = 0; i < _voices.Count; i++)
+            {
+                var (first, second, blend) = ClipsOf(_voices[i].State);
+                pose.AddVoice(first, second, blend, _voices[i].Position, Layer.IsAdditive, i == 0 ? 1 : _voices[i].Strength);
+            }
+        }
 
         pose.EndLayer(Weight);
     }
 
-    private void Sample(Pose pose, in Voice voice, float strength)
+    /// <summary>The clips that a state blends for this player, and how far it is from the first to the second.</summary>
+    private (BoundClip First, BoundClip Second, float Blend) ClipsOf(GraphState state)
     {
-        var index = voice.State.ClipIndexFor(_player);
-        var clips = _clips[voice.State.Index];
+        var index = state.ClipIndexFor(_player);
+        var clips = _clips[state.Index];
         var first = (int)index;
-        var second = Math.Min(first + 1, clips.Length - 1);
-        pose.AddVoice(clips[first], clips[second], index - first, voice.Position, Layer.IsAdditive, strength);
+        return (clips[first], clips[Math.Min(first + 1, clips.Length - 1)], index - first);
     }
 
     private void Advance(float delta)
     {
         var before = _voices[^1];
+        var leading = before.State.LeadingClipFor(_player);
         for (var i = _voices.Count - 1; i >= 0; i--)
         {
             var voice = _voices[i];
-            var laps = delta * voice.State.SpeedFor(_player) / voice.State.LeadingClipFor(_player).Seconds;
+            var clip = i == _voices.Count - 1 ? leading : voice.State.LeadingClipFor(_player);
+            var laps = delta * voice.State.SpeedFor(_player) / clip.Seconds;
             _voices[i] = voice with { Played = voice.Played + laps, Age = voice.Age + delta };
             if (_voices[i].Strength >= 1)
             {
@@ -109,7 +124,7 @@ internal sealed class LayerPlayback
         }
 
         var after = _voices[^1];
-        RaiseEvents(after.State, before.Position, after.Position, entering: false);
+        RaiseEvents(leading, before.Position, after.Position, entering: false);
         foreach (var behaviour in _behaviours[after.State.Index])
             behaviour.OnUpdate(_player);
     }
@@ -146,7 +161,7 @@ internal sealed class LayerPlayback
         foreach (var behaviour in _behaviours[state.Index])
             behaviour.OnEnter(_player);
 
-        RaiseEvents(state, start, start, entering: true);
+        RaiseEvents(state.LeadingClipFor(_player), start, start, entering: true);
     }
 
     private void Exit(GraphState state)
@@ -166,9 +181,8 @@ internal sealed class LayerPlayback
         return laps - Math.Floor(laps);
     }
 
-    private void RaiseEvents(GraphState state, double from, double to, bool entering)
+    private void RaiseEvents(Clip clip, double from, double to, bool entering)
     {
-        var clip = state.LeadingClipFor(_player);
         if (Weight <= 0 || clip.Events.Length == 0)
             return;
 

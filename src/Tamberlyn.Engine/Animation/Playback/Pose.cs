@@ -1,7 +1,7 @@
 namespace Tamberlyn.Engine.Animation;
 
 /// <summary>Every value that a graph animates on one rig, a slot each. Layers are mixed into it, then it is written out.</summary>
-internal sealed class Pose(Channel[] channels, float[] rest, IPoseWriter[] writers)
+internal sealed class Pose(Channel[] channels, float[] rest, PoseWriter[] writers)
 {
     private readonly float[] _values = [.. rest];
     private readonly float[] _layer = new float[rest.Length];
@@ -25,6 +25,26 @@ internal sealed class Pose(Channel[] channels, float[] rest, IPoseWriter[] write
 
     public void EndLayer(float weight) => Mix(_values, _layer, weight);
 
+    /// <summary>
+    /// Lays a layer at full weight that plays just one clip, which is all that the layer holds: then only the slots that the clip
+    /// fills change, and they can change in place.
+    /// </summary>
+    public bool TryLay(BoundClip clip, double position, bool additive)
+    {
+        if (!clip.FillsEachSlotOnce)
+            return false;
+
+        var time = clip.TimeAt(position);
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            var slot = tracks[i].Slot;
+            _values[slot] = Sampled(clip, i, time, additive, _values[slot], _values[slot]);
+        }
+
+        return true;
+    }
+
     public void Write()
     {
         foreach (var writer in writers)
@@ -35,17 +55,26 @@ internal sealed class Pose(Channel[] channels, float[] rest, IPoseWriter[] write
     private void Sample(BoundClip clip, double position, bool additive, float[] result)
     {
         _values.CopyTo(result, 0);
-        var time = (float)(clip.Loops ? position % 1 : Math.Min(position, 1));
-        foreach (var (track, slot, options) in clip.Tracks)
+        var time = clip.TimeAt(position);
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Length; i++)
         {
-            var value = track.Curve.Evaluate(time);
-            if (track.Channel.IsStepped)
-                result[slot] = value == Channels.Unset ? result[slot] : options?[(int)value] ?? value;
-            else if (additive)
-                result[slot] = track.Channel.Multiplies ? _values[slot] * value : _values[slot] + value;
-            else
-                result[slot] = value;
+            var slot = tracks[i].Slot;
+            result[slot] = Sampled(clip, i, time, additive, _values[slot], result[slot]);
         }
+    }
+
+    /// <summary>What a track makes of a slot, over <paramref name="below"/> from the layers below and what the clip has put there.</summary>
+    private static float Sampled(BoundClip clip, int index, float time, bool additive, float below, float sofar)
+    {
+        var (curve, channel, _, options) = clip.Tracks[index];
+        var value = curve.Evaluate(time, ref clip.Segments[index]);
+        if (channel.IsStepped)
+            return value == Channels.Unset ? sofar : options?[(int)value] ?? value;
+        if (additive)
+            return channel.Multiplies ? below * value : below + value;
+
+        return value;
     }
 
     private void Mix(float[] result, float[] other, float amount)

@@ -24,8 +24,8 @@ internal sealed class PoseBinder(SceneObject root)
     public Pose Finish()
     {
         var transforms = new Dictionary<SceneObject, TransformWriter>();
-        var tints = new Dictionary<View, TintWriter>();
-        var others = new List<IPoseWriter>();
+        var tints = new Dictionary<View, List<(Channel Channel, int Slot)>>();
+        var others = new List<PoseWriter>();
         foreach (var (number, slot) in _slots.Index())
         {
             if (slot.Channel <= Channel.ScaleY)
@@ -37,8 +37,8 @@ internal sealed class PoseBinder(SceneObject root)
             {
                 foreach (var view in slot.Part.GetAllInChildren<View>(includeInactive: true))
                 {
-                    tints.TryAdd(view, new TintWriter(view));
-                    tints[view].Use(slot.Channel, number);
+                    tints.TryAdd(view, []);
+                    tints[view].Add((slot.Channel, number));
                 }
             }
             else if (SetterOf(slot) is { } setter)
@@ -50,8 +50,13 @@ internal sealed class PoseBinder(SceneObject root)
         return new Pose(
             [.. _slots.Select(slot => slot.Channel)],
             [.. _slots.Select(slot => slot.Driver?.Rest ?? slot.Channel.Neutral)],
-            [.. transforms.Values, .. tints.Values, .. others]);
+            [.. transforms.Values, .. TintWriters(tints), .. others]);
     }
+
+    // Views that take their tint from the same slots, such as every view of one rig under a fade, share a writer.
+    private static IEnumerable<TintWriter> TintWriters(Dictionary<View, List<(Channel Channel, int Slot)>> tints) =>
+        tints.GroupBy(tint => string.Join(' ', tint.Value), tint => tint.Key)
+            .Select(views => new TintWriter([.. views], tints[views.First()]));
 
     private static Action<float>? SetterOf(Slot slot)
     {
@@ -89,7 +94,8 @@ internal sealed class PoseBinder(SceneObject root)
                 _slots.Add(new Slot(part, track.Channel, track.Driver));
 
             var number = _slotNumbers[(part, track.Channel, track.Driver)];
-            yield return new BoundTrack(track, number, track.Options?.Select(option => ValueOf(option, _slots[number])).ToArray());
+            var options = track.Options?.Select(option => ValueOf(option, _slots[number])).ToArray();
+            yield return new BoundTrack(track.Curve, track.Channel, number, options);
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Tamberlyn.Engine.Animation;
 
 /// <summary>Carries some slots of a <see cref="Pose"/> to the thing that they describe.</summary>
-internal interface IPoseWriter
+internal abstract class PoseWriter
 {
-    void Write(float[] values);
+    public abstract void Write(float[] values);
 }
