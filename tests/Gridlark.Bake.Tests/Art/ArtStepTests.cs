@@ -94,13 +94,17 @@ public sealed class ArtStepTests : WorldTest
         Assert.Equal((original.Bounds, Red), (copy.Bounds, TexelAt(copy, 0.25f, -0.25f)));
     }
 
+    // The picture outside the art folder is there, so only the path can turn the last two down.
     [Theory]
     [InlineData("cast/gone.svg")]
-    [InlineData("../../secrets.svg")]
-    public void ACopyOfAFileThatIsNotThereNamesItsLine(string line)
+    [InlineData("../../outside.svg")]
+    [InlineData("{fixture}/outside.svg")]
+    public void ACopyOfAFileThatIsNotInTheArtFolderNamesItsLine(string line)
     {
         Draw("street/backdrop", """viewBox="0 0 74 74" """, "<rect width='74' height='74'/>");
-        File.WriteAllText(Path.Combine(_folder, "content", "art", "street", "copies.txt"), $"# for the title\n{line}\n");
+        File.Copy(Path.Combine(_folder, "content", "art", "street", "backdrop.svg"), Path.Combine(_folder, "outside.svg"));
+        var listed = line.Replace("{fixture}", _folder, StringComparison.Ordinal);
+        File.WriteAllText(Path.Combine(_folder, "content", "art", "street", "copies.txt"), $"# for the title\n{listed}\n");
 
         var thrown = Assert.Throws<ContentException>(Bake);
         Assert.Equal(("copies.txt", 2), (Path.GetFileName(thrown.File), thrown.Line));

@@ -48,8 +48,10 @@ internal sealed class ArtStep : IBakeStep
             if (line.Length == 0)
                 continue;
 
+            // A rooted line would replace the art folder in the path, and so reach outside it as ".." does.
             var original = Path.Combine(context.SourceFolder, Folder, line);
-            if (!line.EndsWith(".svg", StringComparison.Ordinal) || line.Contains("..", StringComparison.Ordinal) || !File.Exists(original))
+            var outside = Path.IsPathRooted(line) || line.Contains("..", StringComparison.Ordinal);
+            if (!line.EndsWith(".svg", StringComparison.Ordinal) || outside || !File.Exists(original))
                 throw new ContentException(list, number, $"There is no picture file art/{line} to copy.");
 
             yield return new Source(original, $"{folder}/{Path.GetFileName(line)}", File.ReadAllBytes(original));
