@@ -92,6 +92,10 @@ public sealed class ArtStepTests : WorldTest
         Assert.Same(sprites["street/backdrop"].Texture, copy.Texture);
         Assert.NotSame(original.Texture, copy.Texture);
         Assert.Equal((original.Bounds, Red), (copy.Bounds, TexelAt(copy, 0.25f, -0.25f)));
+
+        // The street's pages are baked again when the original changes, though nothing in the street's folder has.
+        Draw("cast/folk", """data-kind="sheet" """, "<g id='ann'><rect width='74' height='74' fill='blue'/></g>");
+        Assert.Equal(Blue, TexelAt(Bake().Sprites["street/folk/ann"], 0.25f, -0.25f));
     }
 
     // The picture outside the art folder is there, so only the path can turn the last two down.
@@ -108,6 +112,22 @@ public sealed class ArtStepTests : WorldTest
 
         var thrown = Assert.Throws<ContentException>(Bake);
         Assert.Equal(("copies.txt", 2), (Path.GetFileName(thrown.File), thrown.Line));
+    }
+
+    // A name already taken, by a file of the folder's own or by an earlier line, would fail the bake later and elsewhere.
+    [Theory]
+    [InlineData("props/backdrop.svg", 2)]
+    [InlineData("street/backdrop.svg", 2)]
+    [InlineData("cast/folk.svg\r\n\r\ncast/folk.svg # again", 4)]
+    public void ACopyWhoseNameIsTakenNamesItsLine(string lines, int line)
+    {
+        Draw("cast/folk", """viewBox="0 0 74 74" """, "<rect width='74' height='74'/>");
+        Draw("props/backdrop", """viewBox="0 0 74 74" """, "<rect width='74' height='74'/>");
+        Draw("street/backdrop", """viewBox="0 0 74 74" """, "<rect width='74' height='74'/>");
+        File.WriteAllText(Path.Combine(_folder, "content", "art", "street", "copies.txt"), $"# for the title\r\n{lines}\r\n");
+
+        var thrown = Assert.Throws<ContentException>(Bake);
+        Assert.Equal(("copies.txt", line), (Path.GetFileName(thrown.File), thrown.Line));
     }
 
     [Theory]

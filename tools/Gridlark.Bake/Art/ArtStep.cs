@@ -43,6 +43,7 @@ internal sealed class ArtStep : IBakeStep
     private static IEnumerable<Source> CopiesIn(BakeContext context, string list)
     {
         var folder = context.RelativePath(Path.GetDirectoryName(list)!);
+        var copies = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (number, line) in File.ReadLines(list).Select((line, i) => (i + 1, line.Split('#')[0].Trim())))
         {
             if (line.Length == 0)
@@ -54,7 +55,12 @@ internal sealed class ArtStep : IBakeStep
             if (!line.EndsWith(".svg", StringComparison.Ordinal) || outside || !File.Exists(original))
                 throw new ContentException(list, number, $"There is no picture file art/{line} to copy.");
 
-            yield return new Source(original, $"{folder}/{Path.GetFileName(line)}", File.ReadAllBytes(original));
+            // Otherwise the bake would fail further on, on two files giving the same sprites, without saying which line did it.
+            var copy = $"{folder}/{Path.GetFileName(line)}";
+            if (File.Exists(Path.Combine(context.SourceFolder, copy)) || !copies.Add(copy))
+                throw new ContentException(list, number, $"The copy of art/{line} would be {copy}, which is already there.");
+
+            yield return new Source(original, copy, File.ReadAllBytes(original));
         }
     }
 
