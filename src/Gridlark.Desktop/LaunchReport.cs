@@ -5,27 +5,28 @@ namespace Gridlark.Desktop;
 /// <summary>How long the game took to reach its title, and how much memory it holds there: for the bench to read.</summary>
 public static class LaunchReport
 {
-    // The title shows while the game's start-up still reads and writes its saves; a second on, they are all on the disk.
-    private const int FramesBeforeQuitting = 60;
+    // The title shows while the game's start-up still reads and writes its saves; a second on, they are all on the disk. A second,
+    // not a count of frames, which would be a quarter of that on a display of 240 Hz.
+    private static readonly TimeSpan WaitBeforeQuitting = TimeSpan.FromSeconds(1);
 
     /// <summary>Prints the report once the title scene has been drawn in the window, and quits a second later.</summary>
     internal static void QuitAtTitle(DesktopHost host)
     {
         var titleLoaded = false;
-        int? framesLeft = null;
+        long? titleShown = null;
         Scenes.Loaded += scene => titleLoaded |= scene.Name == "Title";
         host.Presented += () =>
         {
-            if (framesLeft is null)
+            if (titleShown is null)
             {
                 if (!titleLoaded)
                     return;
 
-                framesLeft = FramesBeforeQuitting;
+                titleShown = Stopwatch.GetTimestamp();
                 Console.WriteLine(Line());
             }
 
-            if (--framesLeft == 0)
+            if (Stopwatch.GetElapsedTime(titleShown.Value) >= WaitBeforeQuitting)
                 App.Quit();
         };
     }
