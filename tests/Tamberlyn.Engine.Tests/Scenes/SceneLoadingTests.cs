@@ -32,18 +32,33 @@ public class SceneLoadingTests : WorldTest
         Assert.Equal("B", Scenes.Active.Name);
     }
 
+    // The desktop draws no frame while a change is due, so a held load must not count, or a loading screen would never be drawn.
     [Fact]
-    public void AHeldLoadWaitsWithoutHoldingUpOthers()
+    public void AHeldLoadWaitsWithoutHoldingUpOthersOrCountingAsDue()
     {
         SceneOperation load = Scenes.Load("B", SceneLoadMode.Additive);
         load.AllowActivation = false;
         Scenes.Unload("A");
+        Assert.True(Scenes.ChangeIsDue);
         Step(5);
         Assert.Equal(0.9f, load.Progress);
         Assert.Empty(Scenes.Open);
+        Assert.False(Scenes.ChangeIsDue);
 
         load.AllowActivation = true;
+        Assert.True(Scenes.ChangeIsDue);
         Step();
         Assert.True(load.IsDone && Scenes.IsOpen("B"));
+        Assert.False(Scenes.ChangeIsDue);
+    }
+
+    [Fact]
+    public void ALoadThatFailsIsNotDueAgain()
+    {
+        Scenes.Register(new SceneDefinition("Broken", _ => throw new InvalidDataException("no room")));
+        Scenes.Load("Broken");
+        Step();
+        ExpectLog("no room");
+        Assert.False(Scenes.ChangeIsDue);
     }
 }
