@@ -3,6 +3,7 @@ using Gridlark.GameState;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.NuvraTools.SceneManagement;
 using static Gridlark.GameState.Game.GameStateType;
 
 namespace Gridlark.Tests.Soaking;
@@ -18,6 +19,22 @@ public sealed class SoakTests() : WorldTest(new HeadlessOptions { Seed = Seed })
         var soak = new Soak(Host, Seed);
         Assert.Null(soak.Run(20_000));
         Assert.Superset(new SortedSet<string> { "MainMenu", "LevelSelect", "Puzzles", "InGameMenu", "Settings" }, soak.Screens);
+    }
+
+    // The walk back once alternated Space and Right in the office, and ran out of tries on the ladder.
+    [Fact]
+    public void TheWalkBackFindsItsWayFromTheOfficeToTheFrontDesk()
+    {
+        var soak = new Soak(Host, Seed);
+        Run(5);
+        Host.Keyboard.Tap(Key.Space);
+        Run(3);
+        new InterfaceDriver(Host, DrivenBy.Keyboard).Press("menu.play");
+        StepUntil(() => Game.CurrentStateType == Game.GameStateType.LevelSelect && !LoadingControl.IsLoading);
+
+        soak.GoToTheEnding();
+        StepUntil(() => Game.CurrentStateType == Game.GameStateType.Ending);
+        Assert.Null(soak.BackToFrontDesk());
     }
 
     [Theory]

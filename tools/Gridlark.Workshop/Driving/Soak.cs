@@ -1,4 +1,5 @@
 using Gridlark.Content.Flow;
+using Gridlark.Credits;
 using Gridlark.GameState;
 using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
@@ -305,7 +306,7 @@ internal sealed class Soak
     }
 
     /// <summary>Goes straight to the Management's office, as the last room of the campaign leads there.</summary>
-    private void GoToTheEnding()
+    internal void GoToTheEnding()
     {
         if (Game.CurrentStateType is not (Game.GameStateType.LevelSelect or Game.GameStateType.Puzzles) || LoadingControl.IsLoading)
         {
@@ -319,14 +320,15 @@ internal sealed class Soak
 
     /// <summary>
     /// Lets go of everything and walks back to the front desk with Escape, the back button and the pause menu; or, from the ending,
-    /// by talking, climbing the ladder and leaving the end screen.
+    /// by talking (pushing when the talk waits for it), climbing the ladder and leaving the end screen.
     /// </summary>
-    private string? BackToFrontDesk()
+    internal string? BackToFrontDesk()
     {
         LetGo();
         var player = new InterfaceDriver(_host, DrivenBy.Keyboard);
         var trail = new List<string>();
-        for (var tries = 0; tries < 30; tries++)
+        // The office's talk, the ladder and the end screen alone take about 30 tries.
+        for (var tries = 0; tries < 60; tries++)
         {
             if (_host.TryStepUntil(() => !LoadingControl.IsLoading && Game.CurrentStateType == Game.GameStateType.MainMenu, 0.5f))
                 return null;
@@ -342,7 +344,7 @@ internal sealed class Soak
                     _host.Keyboard.Tap(Key.Space);
                     break;
                 case Game.GameStateType.Ending:
-                    _host.Keyboard.Tap(tries % 2 == 0 ? Key.Space : Key.RightArrow);
+                    _host.Keyboard.Tap(Scenes.Find<EndingConversation>() is { WaitingForPush: true } ? Key.RightArrow : Key.Space);
                     break;
                 case Game.GameStateType.EndingCredits:
                     _host.Keyboard.Hold(Key.UpArrow);
