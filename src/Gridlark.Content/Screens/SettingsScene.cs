@@ -193,6 +193,8 @@ internal static class SettingsScene
     {
         var page = new CreditsSettingsPanel();
         var options = tabs.Add("settings.credits", page, done);
+        // Nothing on the page takes the selection, so it rests on the page's own tab rather than falling back to the first.
+        (page.setSelectedSceneObjectUsingFirstChild, page.selectedSceneObjectOnShow) = (false, page.toggle.Owner);
 
         var sheet = options.Parent!;
         sheet.Label("team.made", Lettering.Title with { Size = 48 }).Pin(Anchor.UpperCenter, 0, -10);

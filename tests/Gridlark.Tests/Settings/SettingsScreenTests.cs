@@ -134,6 +134,22 @@ public sealed class SettingsScreenTests : WorldTest
         Assert.False(Scenes.IsOpen(GameScenes.Settings.sceneName));
     }
 
+    // The credits page has nothing to select, and the selection fell back to the first tab.
+    [Fact]
+    public void TheTabKeysLeaveTheSelectionOnThePageTheyShowOrOnItsTab()
+    {
+        OpenFromMainMenu(DrivenBy.Keyboard).GoTo("settings.audio");
+        foreach (var tab in Tabs.Skip(1))
+        {
+            Host.Keyboard.Tap(Key.PageDown);
+            Run(0.5f);
+            var page = Scenes.FindAll<SettingsPanelBase>().Single(page => page.ShowPanel);
+            var selected = Focus.Selected!;
+            Assert.Equal(tab, page.toggle.Owner.Name);
+            Assert.True(selected == page.toggle.Owner || page.Owner.GetAllInChildren<Control>().Exists(control => control.Owner == selected), $"{selected.Name} is selected on {tab}");
+        }
+    }
+
     [Fact]
     public void TheTabKeysStepOnFromATabThatWasClicked()
     {
