@@ -34,14 +34,7 @@ internal sealed class Pose(Channel[] channels, float[] rest, PoseWriter[] writer
         if (!clip.FillsEachSlotOnce)
             return false;
 
-        var time = clip.TimeAt(position);
-        var tracks = clip.Tracks;
-        for (var i = 0; i < tracks.Length; i++)
-        {
-            var slot = tracks[i].Slot;
-            _values[slot] = Sampled(clip, i, time, additive, _values[slot], _values[slot]);
-        }
-
+        Lay(clip, position, additive, _values);
         return true;
     }
 
@@ -55,6 +48,12 @@ internal sealed class Pose(Channel[] channels, float[] rest, PoseWriter[] writer
     private void Sample(BoundClip clip, double position, bool additive, float[] result)
     {
         _values.CopyTo(result, 0);
+        Lay(clip, position, additive, result);
+    }
+
+    /// <summary>Puts each track's value into its slot of <paramref name="result"/>, which may be the pose's own values.</summary>
+    private void Lay(BoundClip clip, double position, bool additive, float[] result)
+    {
         var time = clip.TimeAt(position);
         var tracks = clip.Tracks;
         for (var i = 0; i < tracks.Length; i++)
