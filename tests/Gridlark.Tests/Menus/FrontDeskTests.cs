@@ -149,6 +149,28 @@ public sealed class FrontDeskTests : WorldTest
     }
 
     [Fact]
+    public void GoingInTheStreetOnlyFadesAwayWhileTheDeskOpensAndTheStreetCloses()
+    {
+        GameDriver.LaunchBare(Host).Open(GameScenes.Title);
+        Run(2); // the street has faded in
+        var street = Scenes.Find<TitleScreenManager>()!.ambienceSFX!.GetAudioHolder()!;
+
+        // From the key, so that the desk's first frame and the street's close both fall inside.
+        Host.Keyboard.Tap(Key.Space);
+        List<float> levels = [];
+        while (street.source.IsPlaying && levels.Count < 5 * 60)
+        {
+            Step();
+            levels.Add(street.source.Volume);
+        }
+
+        Assert.Equal((true, false), (GameScenes.MainMenu.SceneIsLoaded, GameScenes.Title.SceneIsLoaded));
+        Assert.False(street.source.IsPlaying, "the street was still heard 5 s after the key");
+        var (rise, at) = levels.Zip(levels.Skip(1), (before, after) => after - before).Select((rise, at) => (rise, at)).Max();
+        Assert.True(rise <= 0.005f, $"the street rose by {rise:F3} to {levels[at + 1]:F3}, {at + 1} frames after the key");
+    }
+
+    [Fact]
     public void TheShutterIsUpWhileTheWayInIsSelectedAndHeldWhileTheCashMachineIsOpen()
     {
         var game = GameDriver.LaunchBare(Host).Open(GameScenes.MainMenu).WaitFor(MainMenu);

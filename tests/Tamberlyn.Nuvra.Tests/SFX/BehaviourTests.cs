@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Audio;
 using Tamberlyn.NuvraSFX;
+using Service = Tamberlyn.NuvraSFX.NuvraSFX;
 
 namespace Tamberlyn.Nuvra.Tests.SFX;
 
@@ -62,6 +63,44 @@ public sealed class BehaviourTests : SoundServiceTest
         Vector2 peak = Hearing.SettledPeak();
         Assert.Equal(0, peak.X);
         Assert.Equal(0.25f, peak.Y, 0.005f);
+    }
+
+    // The pool gives a voice given up to the next request, and the voice's id goes with it.
+    [Theory]
+    [InlineData("kept", 0f)]
+    [InlineData("kept on its own source", 0f)]
+    [InlineData("stopped, then taken by another loop", 0.25f)]
+    [InlineData("stopped with its channel, then taken by another loop", 0.25f)]
+    [InlineData("half faded out", 0f)]
+    public void A_loop_goes_with_its_behaviour_but_a_voice_it_gave_up_is_left_alone(string story, float heardAfter)
+    {
+        var loop = new AudioInfo { clipID = "a0", loop = true, fadeOutTime = story == "half faded out" ? 2 : 0 };
+        NuvraAudioBehaviour player = story == "kept on its own source"
+            ? Spawn(new Play3DSFX { audioInfo = loop, playOneShot = false, audioSource = Spawn(new SoundSource()) })
+            : Spawn(new Play2DSFX { audioInfo = loop });
+        player.PlayAudio();
+        AudioHolder voice = player.GetAudioHolder()!;
+
+        switch (story)
+        {
+            case "stopped, then taken by another loop":
+                player.StopAudio();
+                Assert.Same(voice, Play(loop with { clipID = "a1" }));
+                break;
+            case "stopped with its channel, then taken by another loop":
+                Service.StopAudio(AudioType.SFX);
+                Assert.Same(voice, Play(loop with { clipID = "a1" }));
+                break;
+            case "half faded out":
+                player.StopAudio();
+                Run(0.7f);
+                break;
+        }
+
+        Assert.True(Hearing.SettledPeak().X > 0, "nothing was heard before the behaviour went");
+        player.Owner.Destroy();
+        Run(1.2f);
+        Assert.Equal(heardAfter, Hearing.SettledPeak().X, 0.005f);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public abstract class NuvraAudioBehaviour : Component
 
     private int playCount;
 
+    // The request that the voice held just after this behaviour's last request reached it.
+    private int requestOnVoice;
+
     public virtual bool is2D => true;
 
     public abstract AudioType audioType { get; }
@@ -39,6 +42,7 @@ public abstract class NuvraAudioBehaviour : Component
             return;
 
         SendRequest();
+        requestOnVoice = GetAudioHolder()?.heldRequest ?? 0;
         playCount++;
         onPlaySound.Invoke();
     }
@@ -57,10 +61,11 @@ public abstract class NuvraAudioBehaviour : Component
             StartRoutine(PlayShortly());
     }
 
-    // A loop goes with the object that started it, or each visit to its scene would lay another over the last.
+    // A loop goes with the object that started it, or each visit to its scene would lay another over the last. Once stopped,
+    // though, it is gone already: the voice's id may name another request by now, and a stop again would restart a fade-out.
     protected override void OnDestroy()
     {
-        if (audioInfo.loop && instanceID != Guid.Empty)
+        if (audioInfo.loop && GetAudioHolder()?.heldRequest == requestOnVoice)
             StopAudio();
     }
 

@@ -41,6 +41,12 @@ public sealed class AudioHolder
 
     public bool delayedPlay { get; private set; }
 
+    /// <summary>
+    /// Changes whenever the voice's request ends, to a new request or to a stop, and at nothing else. A caller that reads it
+    /// after its own request and reads the same later knows that the voice still holds that request.
+    /// </summary>
+    internal int heldRequest { get; private set; }
+
     public bool inUse => (source.Exists() && source.IsPlaying) || delayedPlay || fadingVolume || delayCancels > 0;
 
     public float targetVolume => (clip?.volume ?? 1) * NuvraSFX.GetVolume(audioType);
@@ -112,6 +118,7 @@ public sealed class AudioHolder
     // Whatever earlier requests left running must not act on the next sound.
     private void Supersede()
     {
+        heldRequest++;
         playRequestVersion++;
         delayedPlay = false;
         CancelFade();
