@@ -3,6 +3,7 @@ using Gridlark.Content.Rooms;
 using Gridlark.Puzzles;
 using Gridlark.Workshop.Driving;
 using Tamberlyn.Engine.Input;
+using Tamberlyn.NuvraGrid;
 
 namespace Gridlark.Tests.Pieces;
 
@@ -35,5 +36,22 @@ public class AddOnTests : WorldTest
 
         player.Owner.SetActive(false);
         Assert.Contains(Rules.Push, player.puzzleSO.cellBehaviours);
+    }
+
+    /// <summary>A quick restart leaves a clown who never moved as he was, and he must go on keeping an eye on the player.</summary>
+    [Fact]
+    public void AClownStillTurnsTowardThePlayerAfterAQuickRestart()
+    {
+        RoomDriver game = RoomDriver.Start(Host, RoomFile.Sketch("..C../@...."));
+        Assert.True(RoomDriver.Grid.GetCell(new Coords(2, 1), out Cell? cell));
+        FacePlayerDirection eye = cell!.GetAttachment<Clown>()!.Get<FacePlayerDirection>()!;
+        Assert.Equal(0, eye._animator.GetInt("LookDirInt"));
+
+        game.Play("R!");
+        Assert.Same(eye, cell.GetAttachment<Clown>()?.Get<FacePlayerDirection>());
+        game.Play("RRR");
+
+        Assert.Equal("..C../...@.", game.Board);
+        Assert.Equal(1, eye._animator.GetInt("LookDirInt"));
     }
 }
