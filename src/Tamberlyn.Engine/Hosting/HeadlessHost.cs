@@ -49,6 +49,33 @@ public sealed partial class HeadlessHost : IHost, IDisposable
             World.Step();
     }
 
+    /// <summary>
+    /// Makes the gestures without a step between their reports, then steps until the game has seen them all: as a desktop host
+    /// does with the events that arrive between two steps, such as the press and the release of a quick click.
+    /// </summary>
+    public void AtOnce(Action gestures)
+    {
+        var queue = World.Input.Queue;
+        if (queue.IsHeld)
+        {
+            gestures();
+            return;
+        }
+
+        queue.IsHeld = true;
+        try
+        {
+            gestures();
+        }
+        finally
+        {
+            queue.IsHeld = false;
+        }
+
+        while (!queue.IsEmpty)
+            World.Step();
+    }
+
     /// <summary>Steps through a span of unscaled time.</summary>
     public void Run(float seconds) => Step(Clock.StepsIn(seconds));
 

@@ -14,6 +14,9 @@ public sealed class InputQueue
 
     public bool IsEmpty => Reports.Count == 0;
 
+    /// <summary>While set, scripted devices only report, and leave the stepping to whoever set it.</summary>
+    internal bool IsHeld { get; set; }
+
     internal Queue<Report> Reports { get; } = [];
 
     public void Connect(Device device) => Reports.Enqueue(new Report(ReportKind.Connect, device));

@@ -70,6 +70,18 @@ public sealed class PlayerActionTests : WorldTest
     }
 
     [Fact]
+    public void GesturesMadeAtOnceArriveFromOneStepOnAndEachLastsAStep()
+    {
+        var action = Listen("button");
+        int first = Clock.Frame;
+
+        Host.AtOnce(() => Host.Keyboard.Tap(Key.Z, Key.Z));
+
+        Assert.Equal((4, "Started Performed Cancelled Started Performed Cancelled"), (Clock.Frame - first, Heard));
+        Assert.False(action.IsInProgress);
+    }
+
+    [Fact]
     public void TheLatestArrowWinsAndTheEarlierOneTakesOverAgain()
     {
         var directions = Directions();

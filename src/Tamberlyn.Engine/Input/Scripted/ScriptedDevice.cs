@@ -1,6 +1,9 @@
 namespace Tamberlyn.Engine.Input;
 
-/// <summary>A device that a test or a tool plays. Each gesture steps the world until the game has seen all of it.</summary>
+/// <summary>
+/// A device that a test or a tool plays. Each gesture steps the world until the game has seen all of it, unless it is made
+/// inside <see cref="Hosting.HeadlessHost.AtOnce"/>.
+/// </summary>
 public abstract class ScriptedDevice<TDevice>
     where TDevice : Device
 {
@@ -59,7 +62,7 @@ public abstract class ScriptedDevice<TDevice>
 
     private protected void Deliver()
     {
-        while (!Queue.IsEmpty)
+        while (!Queue.IsEmpty && !Queue.IsHeld)
             _world.Step();
     }
 }
