@@ -286,6 +286,7 @@ public sealed class FrontDeskTests : WorldTest
     /// A place is a state, and on the street, under the quit question or on the carousel, what the player is at there.
     /// </summary>
     [Theory]
+    [InlineData("street", "Escape", "TitleScreen > TitleScreen quitting")] // one of any key too, which goes in
     [InlineData("street", "pad east", "TitleScreen > MainMenu")]
     [InlineData("desk", "pad east", "MainMenu > TitleScreen")] // on the street, a key to go in
     [InlineData("desk", "right click", "MainMenu > TitleScreen")]
