@@ -87,9 +87,10 @@ public sealed class TitleScreenManager : Component
     {
     }
 
+    // The key that quits is one of any key too, and it must not also go in.
     private void AnyKey(ActionEvent press)
     {
-        if (allowInput)
+        if (allowInput && quitAction?.IsBoundTo(press.Control) != true)
             StartGame();
     }
 

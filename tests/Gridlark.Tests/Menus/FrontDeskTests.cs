@@ -7,6 +7,7 @@ using Gridlark.LevelSelect;
 using Gridlark.Menus;
 using Gridlark.Puzzles;
 using Gridlark.Social;
+using Gridlark.Tests.Input;
 using Gridlark.UI;
 using Gridlark.Workshop.Driving;
 using Gridlark.Workshop.Touring.Stops;
@@ -278,6 +279,92 @@ public sealed class FrontDeskTests : WorldTest
             var lit = Focus.Selected!.Require<ControlLook>().lit!;
             Assert.Equal(1, FadeGroup.AlphaOf(lit.Owner));
         }
+    }
+
+    /// <summary>
+    /// Each of these controls means more than one thing, and a quick press of one, its release in the same report, goes one step.
+    /// A place is a state, and on the street, under the quit question or on the carousel, what the player is at there.
+    /// </summary>
+    [Theory]
+    [InlineData("street", "Escape", "TitleScreen > TitleScreen quitting")] // one of any key too, which goes in
+    [InlineData("street", "pad east", "TitleScreen > MainMenu")]
+    [InlineData("desk", "pad east", "MainMenu > TitleScreen")] // on the street, a key to go in
+    [InlineData("desk", "right click", "MainMenu > TitleScreen")]
+    [InlineData("desk", "Backspace", "MainMenu > TitleScreen")]
+    [InlineData("desk", "Escape", "MainMenu > TitleScreen")] // on the street, quit
+    [InlineData("question", "pad east", "MainMenu question > MainMenu")] // the question's no, and the desk's back
+    [InlineData("question", "right click", "MainMenu question > MainMenu")]
+    [InlineData("question", "Backspace", "MainMenu question > MainMenu")]
+    [InlineData("question", "Escape", "MainMenu question > MainMenu")]
+    [InlineData("settings", "pad east", "Settings > MainMenu")]
+    [InlineData("settings", "right click", "Settings > MainMenu")]
+    [InlineData("machine", "pad east", "Secrets > MainMenu")] // the B of the codes
+    [InlineData("machine", "Escape", "Secrets > MainMenu")]
+    [InlineData("zine", "Backspace", "Zine > MainMenu")]
+    [InlineData("team", "right click", "MainMenuCredits > MainMenu")]
+    [InlineData("records", "pad east", "LevelSelect > MainMenu")]
+    [InlineData("records", "right click", "LevelSelect > MainMenu")]
+    [InlineData("tracks", "pad east", "LevelSelect tracks > LevelSelect")] // the record's way back, and the carousel's way out
+    [InlineData("tracks", "right click", "LevelSelect tracks > LevelSelect")]
+    [InlineData("tracks", "Backspace", "LevelSelect tracks > LevelSelect")]
+    [InlineData("tracks", "Escape", "LevelSelect tracks > LevelSelect")]
+    public void AQuickPressOfAControlWithTwoMeaningsGoesOneStep(string screen, string control, string path)
+    {
+        var game = GameDriver.LaunchBare(Host).Open(GameScenes.Title);
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        Run(1);
+        if (screen != "street")
+        {
+            Host.Keyboard.Tap(Key.Space);
+            game.WaitFor(MainMenu);
+            player.Await("menu.play");
+        }
+
+        if (screen == "zine")
+        {
+            player.Press("menu.secrets");
+            game.WaitFor(Secrets);
+            Host.Keyboard.Tap([.. FrontDeskStop.WakeUp, .. FrontDeskStop.Pin]);
+            Run(4);
+            player.Cancel();
+            game.WaitFor(MainMenu);
+        }
+
+        var (button, state) = screen switch
+        {
+            "question" => ("menu.quit", MainMenu),
+            "settings" => ("menu.settings", Game.GameStateType.Settings),
+            "machine" => ("menu.secrets", Secrets),
+            "zine" => ("menu.zine", Zine),
+            "team" => ("menu.team", MainMenuCredits),
+            "records" or "tracks" => ("menu.play", Game.GameStateType.LevelSelect),
+            _ => (null, Game.CurrentStateType),
+        };
+        if (button is not null)
+            player.Press(button);
+
+        game.WaitFor(state);
+        Run(1);
+        var carousel = Scenes.Find<LevelRecordManager>();
+        if (carousel is not null)
+        {
+            StepUntil(() => carousel.CurrentRecord is { moving: false });
+            while (screen == "tracks" && !carousel.RecordCurrentlyFlipped)
+            {
+                Host.Keyboard.Tap(Key.Enter);
+                Run(0.25f);
+            }
+
+            StepUntil(() => !carousel.CurrentRecord!.moving);
+        }
+
+        Assert.Equal(path, new QuickPresses(Host).PressAndFollow(control, Place));
+
+        static string Place() => Game.CurrentStateType + (
+            World.Current.QuitRequested ? " quitting"
+            : InterfaceDriver.Find("ui.no") is not null ? " question"
+            : Scenes.Find<LevelRecordManager>() is { RecordCurrentlyFlipped: true } ? " tracks"
+            : "");
     }
 
     [Fact]

@@ -3,7 +3,9 @@ using Gridlark.Content.Rooms;
 using Gridlark.GameState;
 using Gridlark.Input;
 using Gridlark.Presentation;
+using Gridlark.Tests.Input;
 using Gridlark.Workshop.Driving;
+using Tamberlyn.Engine.Hosting;
 using Tamberlyn.Engine.Input;
 
 namespace Gridlark.Tests.Playing;
@@ -60,6 +62,45 @@ public sealed class ControlsTests : WorldTest
             else
                 DoubleTap(Host.Touchscreen.Tap);
         }
+    }
+
+    /// <summary>
+    /// Each of these controls means more than one thing, and a quick press of one, its release in the same report, does one of them
+    /// once. After three moves, in the room or in a menu over it; "settings" are the ones opened from the pause menu.
+    /// </summary>
+    [Theory]
+    [InlineData("room", "right click", "Puzzles", true)]
+    [InlineData("room", "pad east", "Puzzles", true)]
+    [InlineData("room", "Z", "Puzzles", true)]
+    [InlineData("room", "Escape", "Puzzles > InGameMenu", false)] // the way out of the pause menu too
+    [InlineData("room", "pad start", "Puzzles > InGameMenu", false)]
+    [InlineData("pause", "pad east", "InGameMenu > Puzzles", false)] // undo too
+    [InlineData("pause", "right click", "InGameMenu > Puzzles", false)]
+    [InlineData("pause", "Backspace", "InGameMenu > Puzzles", false)]
+    [InlineData("pause", "Escape", "InGameMenu > Puzzles", false)] // pause too, once the room is back
+    [InlineData("pause", "pad start", "InGameMenu > Puzzles", false)]
+    [InlineData("pause", "Z", "InGameMenu", false)] // nothing: the room under the menu takes no undo
+    [InlineData("settings", "pad east", "Settings > InGameMenu", false)] // the pause menu's way out too
+    [InlineData("settings", "right click", "Settings > InGameMenu", false)]
+    [InlineData("settings", "Escape", "Settings > InGameMenu", false)]
+    public void AQuickPressOfAControlWithTwoMeaningsActsOnce(string over, string control, string path, bool undoes)
+    {
+        _room.Play("RRD");
+        var player = new InterfaceDriver(Host, DrivenBy.Keyboard);
+        if (over != "room")
+        {
+            Host.Keyboard.Tap(Key.Escape);
+            player.Await("pause.resume");
+        }
+
+        if (over == "settings")
+        {
+            player.Press("menu.settings");
+            player.Await("settings.audio");
+        }
+
+        Assert.Equal(path, new QuickPresses(Host).PressAndFollow(control, () => Game.CurrentStateType.ToString()));
+        Assert.Equal(undoes ? new RoomState(2, false, "..@a/...X") : new RoomState(3, false, "...a/..@X"), _room.State);
     }
 
     [Theory]
