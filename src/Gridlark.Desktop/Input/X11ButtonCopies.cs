@@ -33,12 +33,12 @@ internal static unsafe class X11ButtonCopies
     private static SDLBool Admit(nint userData, nint xEvent)
     {
         ref readonly var cookie = ref *(EventCookie*)xEvent;
-        if (cookie is not { Type: GenericEvent, EventType: ButtonPress or ButtonRelease } || cookie.Extension != _inputOpcode
+        if (cookie.Head is not { Type: GenericEvent, EventType: ButtonPress or ButtonRelease } || cookie.Head.Extension != _inputOpcode
             || cookie.Data == 0)
             return true;
 
         ref readonly var e = ref *(DeviceEvent*)cookie.Data;
-        return Copies.Admit(new ButtonEvent(e.EventType == ButtonPress, e.Detail, e.DeviceId, e.SourceId, e.Time));
+        return Copies.Admit(new ButtonEvent(cookie.Head.EventType == ButtonPress, e.Detail, e.DeviceId, e.SourceId, e.Time));
     }
 
     private static int XQueryExtension(nint display, ReadOnlySpan<byte> name, out int opcode, out int firstEvent, out int firstError)
@@ -54,9 +54,10 @@ internal static unsafe class X11ButtonCopies
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
 
-    // The heads of the X11 structures for an extension's event and for an input device's event. Their longs are a pointer wide.
+    // The head that an extension's events share, then the rest of the head of the cookie that carries one, and of an input
+    // device's event. Their longs are a pointer wide.
     [StructLayout(LayoutKind.Sequential)]
-    private readonly struct EventCookie
+    private readonly struct ExtensionHead
     {
         public readonly int Type;
         public readonly nuint Serial;
@@ -64,6 +65,12 @@ internal static unsafe class X11ButtonCopies
         public readonly nint Display;
         public readonly int Extension;
         public readonly int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct EventCookie
+    {
+        public readonly ExtensionHead Head;
         public readonly uint Cookie;
         public readonly nint Data;
     }
@@ -71,12 +78,7 @@ internal static unsafe class X11ButtonCopies
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct DeviceEvent
     {
-        public readonly int Type;
-        public readonly nuint Serial;
-        public readonly int SendEvent;
-        public readonly nint Display;
-        public readonly int Extension;
-        public readonly int EventType;
+        public readonly ExtensionHead Head;
         public readonly nuint Time;
         public readonly int DeviceId;
         public readonly int SourceId;
