@@ -13,13 +13,15 @@ public sealed class PauseMenuInputController : Component
     public EventList _event_OnSteppedOnExit = [];
     public EventList _event_OnPuzzleIntroStart = [];
 
+    private bool _onTheWayDown;
+
     protected override void OnEnable()
     {
         Exit.steppedOnExitEvent += OnSteppedOnExit;
         PuzzleCameraManager.OnPuzzleIntroSequenceStart += OnPuzzleIntroStart;
     }
 
-    protected override void OnStart() => CallLater(inputListener.ActivateListener, StartDelay);
+    protected override void OnStart() => CallLater(ListenUnlessOnTheWayDown, StartDelay);
 
     protected override void OnDisable()
     {
@@ -27,14 +29,23 @@ public sealed class PauseMenuInputController : Component
         PuzzleCameraManager.OnPuzzleIntroSequenceStart -= OnPuzzleIntroStart;
     }
 
+    // A resume brings a new HUD while the hatch waits, and the hatch may open before this has started listening.
+    private void ListenUnlessOnTheWayDown()
+    {
+        if (!_onTheWayDown)
+            inputListener.ActivateListener();
+    }
+
     private void OnSteppedOnExit(bool hatchOpen)
     {
+        _onTheWayDown = true;
         inputListener.DeActivateListener();
         _event_OnSteppedOnExit.Invoke();
     }
 
     private void OnPuzzleIntroStart()
     {
+        _onTheWayDown = false;
         _event_OnPuzzleIntroStart.Invoke();
         inputListener.ActivateListener();
     }
