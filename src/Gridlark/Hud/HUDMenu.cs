@@ -21,8 +21,15 @@ public sealed class HUDMenu : MenuBase
     private PlayerAction? pauseInput;
     private Nuvra2DGridManager? _gridManager;
 
+    /// <summary>
+    /// The game pauses. The pause menu's scene opens only at the start of the next step, and the game's state follows it then, so
+    /// whatever must stop for the menu listens here.
+    /// </summary>
+    public static event Action? OnPausing;
+
     public void PauseGame()
     {
+        OnPausing?.Invoke();
         pauseInput?.Disable();
         HideMenu();
         loadScene.LoadNewScene();

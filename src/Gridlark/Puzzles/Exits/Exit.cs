@@ -1,4 +1,5 @@
 using Gridlark.GameState;
+using Gridlark.Hud;
 using Gridlark.Player;
 using Tamberlyn.Engine.Drawing;
 using Tamberlyn.Engine.Physics;
@@ -136,6 +137,7 @@ public partial class Exit : PuzzlePiece
         PlayerCharacter.OnPlayerCharacterStartMovement += OnPlayerStartMovement;
         PuzzleManagerBase.onPuzzleRestartInitiated += ForgetPlayer;
         Game.gameStateChanged += OnGameStateChanged;
+        HUDMenu.OnPausing += OnPausing;
         _overlapCollider?.Enabled = true;
     }
 
@@ -146,6 +148,7 @@ public partial class Exit : PuzzlePiece
         PlayerCharacter.OnPlayerCharacterStartMovement -= OnPlayerStartMovement;
         PuzzleManagerBase.onPuzzleRestartInitiated -= ForgetPlayer;
         Game.gameStateChanged -= OnGameStateChanged;
+        HUDMenu.OnPausing -= OnPausing;
         _hatchOpen = false;
         _paused = false;
     }
@@ -178,6 +181,9 @@ public partial class Exit : PuzzlePiece
         if (current is Game.GameStateType.InGameMenu or Game.GameStateType.Puzzles)
             _paused = current == Game.GameStateType.InGameMenu;
     }
+
+    // A press in the very step that the hatch would open must hold it too, though the state changes only in the next.
+    private void OnPausing() => _paused = true;
 
     private IEnumerator<Wait> CompleteLevel()
     {
