@@ -1,10 +1,12 @@
 # Sourced by the scripts that play the real executable: starts it on a fresh data folder and walks in as a new player would,
-# from the splash to the carousel and into the first room. Needs a display, xdotool, xwd and imagemagick, and the Release build.
+# from the splash to the carousel and into the first room. Needs a display, xdotool, xwd and imagemagick, and the Release build;
+# open_other_window needs xev as well.
 
 data=$(mktemp -d)
 log=$data/Gridlark/gridlark.log
 game=
-trap '[[ -n $game ]] && kill "$game" 2>/dev/null; rm -rf "$data"' EXIT
+other_client=
+trap '[[ -n $game ]] && kill "$game" 2>/dev/null; [[ -n $other_client ]] && kill "$other_client" 2>/dev/null; rm -rf "$data"' EXIT
 
 fail() {
     echo "FAILED: $*"
@@ -32,6 +34,42 @@ knock() { xdotool key Shift_L; sleep 0.5; in_state MainMenu; }
 # The keys of moves as the room files write them: U D L R.
 keys_of() { sed 's/U/Up /g; s/D/Down /g; s/L/Left /g; s/R/Right /g' <<<"$1"; }
 first_solution() { sed -n 's/^solution: //p' content/rooms/stock/01-*.room; }
+
+# Plays moves as the room files write them, at a player's pace: a key tapped while a step still plays out is dropped.
+play() {
+    # shellcheck disable=SC2046 # one key a word
+    xdotool key --delay 140 $(keys_of "$1")
+}
+
+# Plays the first room's solution from its move N on, which must reach the hatch and take the record on to its second room.
+finish_from() {
+    local solution
+    solution=$(first_solution)
+    play "${solution:$1}"
+    within 20 current stock-02 || fail "$2"
+}
+
+# Puts the pointer near the top of the game's window, above the room and clear of the prompts in its corners, and sets WIDTH
+# and HEIGHT to the window's size.
+point_above_room() {
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    xdotool mousemove --window "$window" $((WIDTH / 2)) $((HEIGHT / 12))
+    sleep 0.3
+}
+
+# Opens xev's small window in the far corner of the screen, clear of the game's top, as $other: a window to turn to.
+has_other() { other=$(xdotool search --onlyvisible --name '^Event Tester$' 2>/dev/null | head -n 1) && [[ -n $other ]]; }
+open_other_window() {
+    xev -geometry 200x150-0-0 >/dev/null 2>&1 &
+    other_client=$!
+    within 10 has_other || fail "xev opens no window"
+}
+
+# Gives the focus to a window as a window manager does, and waits until it has it.
+turn_to() {
+    xdotool windowactivate --sync "$1"
+    sleep 0.3
+}
 
 enter_first_room() {
     XDG_DATA_HOME=$data src/Gridlark.Desktop/bin/Release/net10.0/Gridlark.Desktop &

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Gridlark.Desktop.Input;
 
 /// <summary>Feeds mouse events to the world.</summary>
-internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
+internal sealed class MouseAdaptor : IDeviceAdaptor
 {
     private readonly Mouse _mouse = new();
     private readonly InputQueue _queue;
@@ -22,7 +22,6 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
-        X11ButtonCopies.Install(window.Surface.Window);
     }
 
     public void Handle(in SDL_Event e)
@@ -43,8 +42,6 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
                 break;
         }
     }
-
-    public void Dispose() => X11ButtonCopies.Uninstall();
 
     private DeviceControl? ButtonOf(in SDL_MouseButtonEvent e) => e.Button switch
     {

@@ -18,37 +18,41 @@ public sealed unsafe class WindowTests : WorldTest
 
     /// <summary>A window manager that raises windows on a click holds part of each click back; it must still count once.</summary>
     [Fact(Explicit = true)]
-    public void EachQuickClickArrivesOnce()
+    public void EachQuickClickArrivesOnce() => Assert.Equal(
+        [1, 1, 5],
+        PressesOfLeftMiddleAndRight(id =>
+            $"windowfocus {id} mousemove --window {id} 100 60 click 1 sleep 0.2 click 2 sleep 0.2 click --repeat 5 --delay 1 3"));
+
+    /// <summary>With another window in front (xev's), the click that brings the game back counts as any click does.</summary>
+    [Fact(Explicit = true)]
+    public void TheClickThatBringsTheWindowBackCountsOnce()
     {
-        using var window = new GameWindow();
-        window.SetResolution(new Resolution(640, 360, 60), ScreenMode.Windowed);
-        using var adaptor = new MouseAdaptor(Host.World.Input, window);
-        var mouse = Devices.All.OfType<Mouse>().Last();
-        DeviceControl[] buttons = [mouse.LeftButton, mouse.MiddleButton, mouse.RightButton];
-        var presses = new int[buttons.Length];
-        Frames(30);
-
-        var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        var script = $"windowfocus {id} mousemove --window {id} 100 60 click 1 sleep 0.2 click 2 sleep 0.2 click --repeat 5 --delay 1 3";
-        using (var xdotool = Process.Start("xdotool", script))
-            xdotool.WaitForExit();
-        Frames(90);
-
-        Assert.Equal([1, 1, 5], presses);
-
-        void Frames(int count)
+        using var other = Process.Start(new ProcessStartInfo("xev", "-geometry 200x150-0-0") { RedirectStandardOutput = true })!;
+        other.BeginOutputReadLine();
+        try
         {
-            for (int i = 0; i < count; i++, Thread.Sleep(10))
-            {
-                SDL_Event e;
-                while (SDL_PollEvent(&e))
-                    adaptor.Handle(e);
-
-                Step();
-                for (int b = 0; b < buttons.Length; b++)
-                    presses[b] += buttons[b].WasPressedThisStep ? 1 : 0;
-            }
+            const string turnToOther = "search --sync --onlyvisible --name \"^Event Tester$\" windowactivate --sync %1";
+            Assert.Equal([0, 0, 1], PressesOfLeftMiddleAndRight(id => $"{turnToOther} mousemove --window {id} 100 60 click 3"));
         }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    /// <summary>Each click of the wheel is one notch, and the pointer's moves arrive without a button held.</summary>
+    [Fact(Explicit = true)]
+    public void TheWheelTurnsANotchAClickAndThePointerIsFollowed()
+    {
+        var notches = 0f;
+        var at = Vector2.Zero;
+        Play(
+            id => $"windowfocus {id} mousemove --window {id} 100 60 click --repeat 3 --delay 50 4 sleep 0.1 click 5 sleep 0.1 "
+                + $"mousemove --window {id} 300 200",
+            mouse => (notches, at) = (notches + mouse.Scroll.Value.Y, mouse.Position));
+
+        // Three away, one back.
+        Assert.Equal((2f, new Vector2(300, 160)), (notches, at));
     }
 
     [Fact(Explicit = true)]
@@ -84,6 +88,49 @@ public sealed unsafe class WindowTests : WorldTest
             var state = xprop.StandardOutput.ReadToEnd();
             xprop.WaitForExit();
             return state.Contains("_NET_WM_STATE_FULLSCREEN", StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>Opens the game's window and its mouse, has xdotool play the script that <paramref name="scriptFor"/> writes for the
+    /// window's id, and counts the presses of each button that the game sees.</summary>
+    private int[] PressesOfLeftMiddleAndRight(Func<long, string> scriptFor)
+    {
+        var presses = new int[3];
+        Play(scriptFor, mouse =>
+        {
+            DeviceControl[] buttons = [mouse.LeftButton, mouse.MiddleButton, mouse.RightButton];
+            for (int b = 0; b < buttons.Length; b++)
+                presses[b] += buttons[b].WasPressedThisStep ? 1 : 0;
+        });
+        return presses;
+    }
+
+    /// <summary>Opens the game's window and its mouse, has xdotool play a script for the window's id, and shows the mouse to
+    /// <paramref name="afterStep"/> after each step.</summary>
+    private void Play(Func<long, string> scriptFor, Action<Mouse> afterStep)
+    {
+        using var window = new GameWindow();
+        window.SetResolution(new Resolution(640, 360, 60), ScreenMode.Windowed);
+        using var adaptor = new MouseAdaptor(Host.World.Input, window);
+        var mouse = Devices.All.OfType<Mouse>().Last();
+        Frames(30);
+
+        var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        using (var xdotool = Process.Start("xdotool", scriptFor(id)))
+            xdotool.WaitForExit();
+        Frames(90);
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++, Thread.Sleep(10))
+            {
+                SDL_Event e;
+                while (SDL_PollEvent(&e))
+                    adaptor.Handle(e);
+
+                Step();
+                afterStep(mouse);
+            }
         }
     }
 }

@@ -58,6 +58,36 @@ public sealed class FeelTests : WorldTest
         Assert.Equal(RoomDriver.Moves, Position.X - start.X, 0.001f);
     }
 
+    /// <summary>A drag with the mouse sets off as a swipe does, and then walks on while the button is held, as a key does.</summary>
+    [Theory]
+    [InlineData("key")]
+    [InlineData("mouse")]
+    public void AHeldDragWalksOnAsAHeldKeyDoes(string device)
+    {
+        var room = Start("@..........X");
+        var middle = new Vector2(Host.Display.Size.X / 2f, Host.Display.Size.Y / 2f);
+        if (device == "key")
+        {
+            Host.Keyboard.Hold(Key.RightArrow);
+        }
+        else
+        {
+            Host.Mouse.MoveTo(middle);
+            Host.Mouse.Hold();
+            Host.Mouse.MoveTo(middle + new Vector2(150, 0));
+        }
+
+        Step(60);
+        var whileHeld = RoomDriver.Moves;
+        if (device == "key")
+            Host.Keyboard.Release(Key.RightArrow);
+        else
+            Host.Mouse.Release();
+
+        // Nine cells in the second, and no more once it is let go.
+        Assert.Equal((9, 9), (whileHeld, room.Settle().State.Moves));
+    }
+
     [Fact]
     public void AddingASecondArrowTurnsWithoutStalling()
     {
