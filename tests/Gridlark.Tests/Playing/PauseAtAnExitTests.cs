@@ -24,6 +24,8 @@ public sealed class PauseAtAnExitTests : RecordTest
     private int _introsStarted;
     private int _menuless;
     private string _moment = "";
+    private bool _byPrompt;
+    private Vector2 _prompt;
 
     public PauseAtAnExitTests()
     {
@@ -42,17 +44,21 @@ public sealed class PauseAtAnExitTests : RecordTest
         && FadeGroup.AlphaOf(resume.Owner) > 0;
 
     [Theory]
-    [InlineData(0, "RR", "hider", true, 2)]
-    [InlineData(1, "L", "prize", false, 0)]
-    [InlineData(3, "R", null, true, 1)]
-    public void APauseAtAnExitIsHeldUntilTheResumeOrRefused(int room, string keys, string? next, bool completes, int best)
+    [InlineData(0, "RR", "hider", true, 2, false)]
+    [InlineData(1, "L", "prize", false, 0, false)]
+    [InlineData(3, "R", null, true, 1, false)]
+    [InlineData(0, "RR", "hider", true, 2, true)]
+    [InlineData(1, "L", "prize", false, 0, true)]
+    [InlineData(3, "R", null, true, 1, true)]
+    public void APauseAtAnExitIsHeldUntilTheResumeOrRefused(int room, string keys, string? next, bool completes, int best, bool byPrompt)
     {
+        _byPrompt = byPrompt;
         Begin(room, keys);
         _moment = "With no pause";
         var hatch = RefuseEveryPauseOnceTheHatchOpens(next);
         AssertLeft(room, next, completes, best);
 
-        // Until the hatch opens, Escape pauses, and the countdown waits for the menu to close. Each step that breaks the rule is named.
+        // Until the hatch opens, a pause holds it: the countdown waits for the menu to close. Each step that breaks the rule is named.
         List<string> breaches = [];
         for (var n = 0; n <= hatch; n++)
         {
@@ -72,8 +78,19 @@ public sealed class PauseAtAnExitTests : RecordTest
         {
             Begin(room, keys);
             Step(n);
-            _moment = $"Escape {n} steps after the last key";
-            Host.Keyboard.Tap(Key.Escape);
+            _moment = $"{PauseName} {n} steps after the last key";
+            Pause();
+
+            // A click counts on its release, a step after a key would. If the hatch opened before the game had seen the whole
+            // press, the press must do nothing.
+            if (_hatchesOpened > 0)
+            {
+                _moment = $"{_moment}, as the hatch opened";
+                RefuseEveryPauseOnceTheHatchOpens(next);
+                AssertLeft(room, next, completes, best);
+                return;
+            }
+
             for (var paused = 0; paused < 90; paused++)
             {
                 StepAndCheck();
@@ -91,7 +108,7 @@ public sealed class PauseAtAnExitTests : RecordTest
     }
 
     /// <summary>
-    /// Steps until the hatch opens, and from then on presses Escape at every step, which must do nothing until the next room's
+    /// Steps until the hatch opens, and from then on asks for the pause at every step, which must do nothing until the next room's
     /// intro gives the player the pause again, or for good at the end of the record. Returns the steps that the hatch took.
     /// </summary>
     private int RefuseEveryPauseOnceTheHatchOpens(string? next)
@@ -106,18 +123,29 @@ public sealed class PauseAtAnExitTests : RecordTest
         var clicks = _pauseClicks;
         for (var since = 1; !NextRoomTakesInput(next); since++)
         {
-            // The transition's door takes Escape as a skip.
+            // The transition's door takes Escape or a click as a skip.
             if (Game.CurrentStateType == State.Puzzles)
-                Host.Keyboard.Tap(Key.Escape);
+                Pause();
 
             StepAndCheck();
             Assert.False(
                 InMenu || GameScenes.Pause.SceneIsLoaded || _pauseClicks > clicks,
-                $"{_moment}: Escape {since} steps after the hatch opened paused the game, or sounded as if it had ({Game.CurrentStateType}, menu shown {MenuShown}).");
+                $"{_moment}: {PauseName} {since} steps after the hatch opened paused the game, or sounded as if it had ({Game.CurrentStateType}, menu shown {MenuShown}).");
         }
 
         Assert.Equal(1, _hatchesOpened);
         return steps - 1;
+    }
+
+    private string PauseName => _byPrompt ? "The pause prompt clicked" : "Escape";
+
+    /// <summary>Escape, or a click where the pause prompt is, or was before the hatch put it away.</summary>
+    private void Pause()
+    {
+        if (_byPrompt)
+            Host.Mouse.Click(_prompt);
+        else
+            Host.Keyboard.Tap(Key.Escape);
     }
 
     /// <summary>Enters the room with no record of it, and taps the last key onto the exit.</summary>
@@ -126,6 +154,12 @@ public sealed class PauseAtAnExitTests : RecordTest
         Rooms[room].ISetAttributes(new GamePuzzleData.PuzzleDataSave());
         Enter(room);
         Driver.Play(keys[..^1]);
+        if (_byPrompt)
+        {
+            _prompt = Canvas.ScreenBounds(InterfaceDriver.Find("hud.pause")!.Rect).Centre;
+            Host.Mouse.MoveTo(_prompt);
+        }
+
         (_hatchesOpened, _introsStarted, _menuless) = (0, 0, 0);
         Driver.Tap(keys[^1]);
     }
