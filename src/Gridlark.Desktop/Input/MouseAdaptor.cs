@@ -6,11 +6,16 @@ using static SDL.SDL3;
 namespace Gridlark.Desktop.Input;
 
 /// <summary>Feeds mouse events to the world.</summary>
-internal sealed class MouseAdaptor : IDeviceAdaptor
+internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
 {
     private readonly Mouse _mouse = new();
     private readonly InputQueue _queue;
     private readonly GameWindow _window;
+
+    // Buttons that SDL holds down though the mouse has let them go. A window manager may take the pointer from a held press as it
+    // brings another window to the front, and the release then goes to that window: SDL never hears it, and would take the next
+    // press of the button for nothing.
+    private SDL_MouseButtonFlags _heldOnlyBySdl;
 
     public MouseAdaptor(InputRouter input, GameWindow window)
     {
@@ -32,8 +37,17 @@ internal sealed class MouseAdaptor : IDeviceAdaptor
                 _queue.Set(_mouse.Point, _window.ToScreen(e.motion.x, e.motion.y));
                 break;
 
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                _heldOnlyBySdl = SDL_GetMouseState(null, null) & ~SDL_GetGlobalMouseState(null, null);
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
                 _queue.Set(_mouse.Point, _window.ToScreen(e.button.x, e.button.y));
+
+                // The release of a press that SDL passed over, still taking the button for held: the press comes first.
+                if (!e.button.down && TakeHeldOnlyBySdl(MaskOf(e.button.Button)))
+                    _queue.Set(button, true);
+
                 _queue.Set(button, (bool)e.button.down);
                 break;
 
@@ -43,7 +57,30 @@ internal sealed class MouseAdaptor : IDeviceAdaptor
         }
     }
 
-    private DeviceControl? ButtonOf(in SDL_MouseButtonEvent e) => e.Button switch
+    /// <summary>A held press of a button that SDL takes for still held reaches the game when the mouse shows it.</summary>
+    public void AfterSteps()
+    {
+        if (_heldOnlyBySdl == 0)
+            return;
+
+        var pressed = SDL_GetGlobalMouseState(null, null);
+        foreach (var button in (ReadOnlySpan<SDLButton>)[SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_MIDDLE, SDLButton.SDL_BUTTON_RIGHT])
+        {
+            if ((pressed & MaskOf(button)) != 0 && TakeHeldOnlyBySdl(MaskOf(button)))
+                _queue.Set(ButtonOf(button)!, true);
+        }
+    }
+
+    private static SDL_MouseButtonFlags MaskOf(SDLButton button) => (SDL_MouseButtonFlags)(1u << ((int)button - 1));
+
+    private bool TakeHeldOnlyBySdl(SDL_MouseButtonFlags mask)
+    {
+        var held = (_heldOnlyBySdl & mask) != 0;
+        _heldOnlyBySdl &= ~mask;
+        return held;
+    }
+
+    private DeviceControl? ButtonOf(SDLButton button) => button switch
     {
         SDLButton.SDL_BUTTON_LEFT => _mouse.LeftButton,
         SDLButton.SDL_BUTTON_RIGHT => _mouse.RightButton,
