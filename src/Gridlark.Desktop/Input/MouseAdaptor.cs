@@ -27,6 +27,7 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0"u8);
+        X11ButtonCopies.Install(window.Surface.Window);
     }
 
     public void Handle(in SDL_Event e)
@@ -70,6 +71,8 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
                 _queue.Set(ButtonOf(button)!, true);
         }
     }
+
+    public void Dispose() => X11ButtonCopies.Uninstall();
 
     private static SDL_MouseButtonFlags MaskOf(SDLButton button) => (SDL_MouseButtonFlags)(1u << ((int)button - 1));
 

@@ -16,13 +16,6 @@ internal sealed unsafe class GlSurface : IDisposable
     public GlSurface(Int2 size, bool needsDisplay = true)
     {
         SDL_SetAppMetadata(Title, App.Version, "com.tamberlyn.gridlark");
-
-        // On X11, SDL reads the mouse through XInput2 and hears each button twice: from the pointer that the mouse drives, and
-        // from the mouse itself, whose buttons it keeps only while the window has the focus and maps with its own copy of the
-        // server's button map. Clicks were lost or doubled. With XInput2 off it reads the server's core events: one for each
-        // press and release, mapped by the server, whatever the focus. SDL's headers do not name this hint, and it counts only
-        // before the video starts.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
         if (!StartVideo() && (needsDisplay || !StartVideo("offscreen")))
             throw new NoDisplayException("Gridlark needs a display to open its window on, and found none.");
 

@@ -16,15 +16,12 @@ public sealed unsafe class WindowTests : WorldTest
         base.Dispose();
     }
 
-    /// <summary>
-    /// A window manager that raises windows on a click holds part of each click back; it must still count once, for clicks as
-    /// quick as a player's fastest (the right button's come 20 ms apart).
-    /// </summary>
+    /// <summary>A window manager that raises windows on a click holds part of each click back; it must still count once.</summary>
     [Fact(Explicit = true)]
     public void EachQuickClickArrivesOnce() => Assert.Equal(
         [1, 1, 5],
         PressesOfLeftMiddleAndRight(id =>
-            $"windowfocus {id} mousemove --window {id} 100 60 click 1 sleep 0.2 click 2 sleep 0.2 click --repeat 5 --delay 20 3"));
+            $"windowfocus {id} mousemove --window {id} 100 60 click 1 sleep 0.2 click 2 sleep 0.2 click --repeat 5 --delay 1 3"));
 
     /// <summary>With another window in front (xev's), the click that brings the game back counts as any click does.</summary>
     [Fact(Explicit = true)]
