@@ -12,11 +12,6 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
     private readonly InputQueue _queue;
     private readonly GameWindow _window;
 
-    // Buttons that SDL holds down though the mouse has let them go. A window manager may take the pointer from a held press as it
-    // brings another window to the front, and the release then goes to that window: SDL never hears it, and would take the next
-    // press of the button for nothing.
-    private SDL_MouseButtonFlags _heldOnlyBySdl;
-
     public MouseAdaptor(InputRouter input, GameWindow window)
     {
         _queue = input.Queue;
@@ -38,17 +33,8 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
                 _queue.Set(_mouse.Point, _window.ToScreen(e.motion.x, e.motion.y));
                 break;
 
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
-                _heldOnlyBySdl = SDL_GetMouseState(null, null) & ~SDL_GetGlobalMouseState(null, null);
-                break;
-
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
                 _queue.Set(_mouse.Point, _window.ToScreen(e.button.x, e.button.y));
-
-                // The release of a press that SDL passed over, still taking the button for held: the press comes first.
-                if (!e.button.down && TakeHeldOnlyBySdl(MaskOf(e.button.Button)))
-                    _queue.Set(button, true);
-
                 _queue.Set(button, (bool)e.button.down);
                 break;
 
@@ -58,30 +44,7 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
         }
     }
 
-    /// <summary>A held press of a button that SDL takes for still held reaches the game when the mouse shows it.</summary>
-    public void AfterSteps()
-    {
-        if (_heldOnlyBySdl == 0)
-            return;
-
-        var pressed = SDL_GetGlobalMouseState(null, null);
-        foreach (var button in (ReadOnlySpan<SDLButton>)[SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_MIDDLE, SDLButton.SDL_BUTTON_RIGHT])
-        {
-            if ((pressed & MaskOf(button)) != 0 && TakeHeldOnlyBySdl(MaskOf(button)))
-                _queue.Set(ButtonOf(button)!, true);
-        }
-    }
-
     public void Dispose() => X11ButtonCopies.Uninstall();
-
-    private static SDL_MouseButtonFlags MaskOf(SDLButton button) => (SDL_MouseButtonFlags)(1u << ((int)button - 1));
-
-    private bool TakeHeldOnlyBySdl(SDL_MouseButtonFlags mask)
-    {
-        var held = (_heldOnlyBySdl & mask) != 0;
-        _heldOnlyBySdl &= ~mask;
-        return held;
-    }
 
     private DeviceControl? ButtonOf(SDLButton button) => button switch
     {

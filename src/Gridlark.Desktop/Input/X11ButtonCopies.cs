@@ -12,35 +12,115 @@ namespace Gridlark.Desktop.Input;
 /// grabs the buttons to raise windows holds the pointer's copy of a press back until it lets it through, so with both copies a
 /// quick click would come as two. This drops the mouse's copy of each button event before SDL sees it, and leaves the pointer's:
 /// the click that brings the window back counts, a release while another window has the focus is heard, and a left-handed mouse
-/// has its buttons swapped as the server says.
+/// has its buttons swapped as the server says. A pen is the other way round: SDL takes its tip and buttons from the pen's own
+/// events alone, and passes over the pointer's copy, so for a pen the pen's copy stays and the pointer's goes.
+/// <para>
+/// It also stands in for SDL where SDL would pass over a press. A window manager may take the pointer from a held press as it
+/// brings another window to the front, and the release then goes to that window: SDL holds the button down, and takes the next
+/// press of it for nothing. That press is put in SDL's queue here, in the place where SDL would have put it, however the window
+/// got the focus back.
+/// </para>
 /// </summary>
 internal static unsafe class X11ButtonCopies
 {
     private static int _inputOpcode;
+    private static nint _display;
+    private static nuint _xWindow;
+    private static SDL_WindowID _window;
 
-    /// <summary>Starts dropping copies, if the window is on X11.</summary>
+    // The server's devices by id, read again after the server has said that they changed: one may be plugged in, or its id used
+    // again by another.
+    private static Dictionary<int, X11InputDevice>? _devices;
+
+    /// <summary>Starts choosing copies, if the window is on X11.</summary>
     public static void Install(SDL_Window* window)
     {
-        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var properties = SDL_GetWindowProperties(window);
+        var display = SDL_GetPointerProperty(properties, SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
         if (display == 0 || XQueryExtension(display, "XInputExtension"u8, out _inputOpcode, out _, out _) == 0)
             return;
 
+        _display = display;
+        _xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+        _window = SDL_GetWindowID(window);
+        _devices = null;
         SDL_SetX11EventHook(&Admit, 0);
     }
 
     public static void Uninstall() => SDL_SetX11EventHook(null, 0);
 
+    /// <summary>Whether SDL is to hear a copy of a button event: the device's own (<paramref name="own"/>), or the pointer's.
+    /// </summary>
+    /// <param name="source">The device that the event comes from, or null if the server no longer lists it.</param>
+    /// <param name="button">The button's number as the server gives it; 4 to 7 are the wheel's.</param>
+    public static bool Admits(X11InputDevice? source, bool own, int button) =>
+        button is >= 4 and <= 7 || own == (source?.IsPen ?? false);
+
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static SDLBool Admit(nint userData, nint xEvent)
     {
         ref readonly var cookie = ref *(EventCookie*)xEvent;
-        if (cookie.Head is not { Type: GenericEvent, EventType: ButtonPress or ButtonRelease } || cookie.Head.Extension != _inputOpcode
-            || cookie.Data == 0)
+        if (cookie.Head.Type != GenericEvent || cookie.Head.Extension != _inputOpcode)
             return true;
 
-        // The device's own copy has itself as its source. The wheel's buttons come only from the device, once a notch, and pass.
+        if (cookie.Head.EventType == HierarchyChanged)
+            _devices = null;
+
+        if (cookie.Head.EventType is not (ButtonPress or ButtonRelease) || cookie.Data == 0)
+            return true;
+
         ref readonly var e = ref *(DeviceEvent*)cookie.Data;
-        return e.DeviceId != e.SourceId || e.Detail is >= 4 and <= 7;
+        var own = e.DeviceId == e.SourceId;
+        var source = Device(e.SourceId);
+        if (!Admits(source, own, e.Detail))
+            return false;
+
+        if (!own && cookie.Head.EventType == ButtonPress && !(source?.IsPen ?? false))
+            PressIfPassedOver(e);
+
+        return true;
+    }
+
+    // SDL holds the button down still, so it will take this press of it for nothing. A press that the server makes up from a touch
+    // is no mouse's, and SDL leaves it.
+    private static void PressIfPassedOver(in DeviceEvent e)
+    {
+        if (e.Event != _xWindow || e.Detail is >= 4 and <= 7 || (e.Flags & PointerEmulated) != 0)
+            return;
+
+        // SDL numbers the side buttons on from the middle one, over the wheel's.
+        var button = (byte)(e.Detail > 7 ? e.Detail - 4 : e.Detail);
+        if ((SDL_GetMouseState(null, null) & (SDL_MouseButtonFlags)(1u << (button - 1))) == 0)
+            return;
+
+        var press = new SDL_Event
+        {
+            button = new SDL_MouseButtonEvent
+            {
+                type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+                timestamp = SDL_GetTicksNS(),
+                windowID = _window,
+                which = (SDL_MouseID)(uint)e.SourceId,
+                button = button,
+                down = true,
+                clicks = 1,
+                x = (float)e.EventX,
+                y = (float)e.EventY,
+            },
+        };
+        SDL_PushEvent(&press);
+    }
+
+    private static X11InputDevice? Device(int id)
+    {
+        if (_devices is null)
+        {
+            _devices = [];
+            foreach (var device in X11InputDevice.ReadAll(_display))
+                _devices[device.Id] = device;
+        }
+
+        return _devices.GetValueOrDefault(id);
     }
 
     private static int XQueryExtension(nint display, ReadOnlySpan<byte> name, out int opcode, out int firstEvent, out int firstError)
@@ -55,9 +135,11 @@ internal static unsafe class X11ButtonCopies
     private const int GenericEvent = 35;
     private const int ButtonPress = 4;
     private const int ButtonRelease = 5;
+    private const int HierarchyChanged = 11;
+    private const int PointerEmulated = 1 << 16;
 
-    // The head that an extension's events share, then the rest of the head of the cookie that carries one, and of an input
-    // device's event. Their longs are a pointer wide.
+    // The head that an extension's events share, then the rest of the head of the cookie that carries one, and the start of an
+    // input device's event. Their longs are a pointer wide.
     [StructLayout(LayoutKind.Sequential)]
     private readonly struct ExtensionHead
     {
@@ -85,5 +167,13 @@ internal static unsafe class X11ButtonCopies
         public readonly int DeviceId;
         public readonly int SourceId;
         public readonly int Detail;
+        public readonly nuint Root;
+        public readonly nuint Event;
+        public readonly nuint Child;
+        public readonly double RootX;
+        public readonly double RootY;
+        public readonly double EventX;
+        public readonly double EventY;
+        public readonly int Flags;
     }
 }

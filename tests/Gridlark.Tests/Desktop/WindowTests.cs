@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Gridlark.Desktop;
 using Gridlark.Desktop.Input;
 using Gridlark.Desktop.Windowing;
 using SDL;
@@ -40,6 +41,47 @@ public sealed unsafe class WindowTests : WorldTest
         }
     }
 
+    /// <summary>With another window in front (xev's), a right press on the game and its release go as the first part says, and
+    /// then the game gets the focus back as the second says and is pressed once more: it must count the presses that it was given,
+    /// once each. A window manager may take the pointer from a held press as it brings another window to the front, and the
+    /// release then goes to that window, so that SDL takes the button for held still.</summary>
+    [Theory(Explicit = true)]
+    [InlineData(LostRelease, "click 3", 2)] // the click itself brings the game back
+    [InlineData(LostRelease, "mousedown 3 sleep 0.6 mouseup 3", 2)] // a held press does
+    [InlineData(LostRelease, "windowactivate --sync {id} sleep 0.3 click 3", 2)] // the window manager does, then a click
+    [InlineData(LostRelease, "key alt+Tab sleep 0.5 click 3", 2)] // the keyboard does
+    [InlineData(HeardRelease, "click 3", 2)]
+    [InlineData(PressOnOther, "click 3", 1)]
+    public void APressAfterAReleaseElsewhereCountsOnce(string first, string back, int presses)
+    {
+        using var other = Process.Start(new ProcessStartInfo("xev", "-geometry 200x150-0-0") { RedirectStandardOutput = true })!;
+        other.BeginOutputReadLine();
+        try
+        {
+            var script = $"{FindOther} windowfocus {{id}} mousemove --window {{id}} 100 60 {first} mousemove --window {{id}} 100 60 "
+                + $"sleep 0.3 {back}";
+            Assert.Equal([0, 0, presses], PressesOfLeftMiddleAndRight(id => script.Replace("{id}", $"{id}", StringComparison.Ordinal)));
+        }
+        finally
+        {
+            other.Kill();
+        }
+    }
+
+    // xev's window, as %1.
+    private const string FindOther = "search --sync --onlyvisible --name \"^Event Tester$\"";
+
+    // Pressed on the game; the other window takes the focus, and the button is let go over it.
+    private const string LostRelease =
+        "mousedown 3 sleep 0.5 windowactivate --sync %1 mousemove --window %1 100 75 sleep 0.3 mouseup 3 sleep 0.3";
+
+    // Pressed and let go on the game, which hears both; then the other window takes the focus.
+    private const string HeardRelease = "mousedown 3 sleep 0.3 mouseup 3 sleep 0.3 windowactivate --sync %1 sleep 0.3";
+
+    // Pressed on the other window, which has the focus, and let go over the game.
+    private const string PressOnOther = "windowactivate --sync %1 mousemove --window %1 100 75 mousedown 3 sleep 0.3 "
+        + "mousemove --window {id} 100 60 sleep 0.3 mouseup 3 sleep 0.3";
+
     /// <summary>Each click of the wheel is one notch, and the pointer's moves arrive without a button held.</summary>
     [Fact(Explicit = true)]
     public void TheWheelTurnsANotchAClickAndThePointerIsFollowed()
@@ -53,6 +95,21 @@ public sealed unsafe class WindowTests : WorldTest
 
         // Three away, one back.
         Assert.Equal((2f, new Vector2(300, 160)), (notches, at));
+    }
+
+    /// <summary>The server's devices read as the mouse adaptor reads them to tell a pen from a mouse: xdotool's pointer is a
+    /// mouse, and every field that says so comes out whole.</summary>
+    [Fact(Explicit = true)]
+    public void XdotoolsPointerIsReadAsAMouse()
+    {
+        using var window = new GameWindow();
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var devices = X11InputDevice.ReadAll(display);
+
+        var xtest = Assert.Single(devices, device => device.Name == "Virtual core XTEST pointer");
+        Assert.Equal("SlavePointer, on, Rel X|Rel Y, not a pen",
+            $"{xtest.Use}, {(xtest.Enabled ? "on" : "off")}, {string.Join('|', xtest.Valuators)}, {(xtest.IsPen ? "a pen" : "not a pen")}");
+        Assert.Contains(devices, device => device is { Name: "Virtual core pointer", Use: X11DeviceUse.MasterPointer, Enabled: true });
     }
 
     [Fact(Explicit = true)]
@@ -106,18 +163,23 @@ public sealed unsafe class WindowTests : WorldTest
     }
 
     /// <summary>Opens the game's window and its mouse, has xdotool play a script for the window's id, and shows the mouse to
-    /// <paramref name="afterStep"/> after each step.</summary>
+    /// <paramref name="afterStep"/> after each step. Each frame hands SDL's events to the world and the adaptor and then steps,
+    /// as the desktop host does, while xdotool plays and for a while after.</summary>
     private void Play(Func<long, string> scriptFor, Action<Mouse> afterStep)
     {
         using var window = new GameWindow();
         window.SetResolution(new Resolution(640, 360, 60), ScreenMode.Windowed);
-        using var adaptor = new MouseAdaptor(Host.World.Input, window);
+        using IDeviceAdaptor adaptor = new MouseAdaptor(Host.World.Input, window);
         var mouse = Devices.All.OfType<Mouse>().Last();
         Frames(30);
 
         var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         using (var xdotool = Process.Start("xdotool", scriptFor(id)))
-            xdotool.WaitForExit();
+        {
+            while (!xdotool.HasExited)
+                Frames(1);
+        }
+
         Frames(90);
 
         void Frames(int count)
@@ -126,9 +188,16 @@ public sealed unsafe class WindowTests : WorldTest
             {
                 SDL_Event e;
                 while (SDL_PollEvent(&e))
+                {
+                    if (e.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+                        Host.World.SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+
+                    window.Handle(e);
                     adaptor.Handle(e);
+                }
 
                 Step();
+                adaptor.AfterSteps();
                 afterStep(mouse);
             }
         }
