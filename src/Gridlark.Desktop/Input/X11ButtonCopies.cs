@@ -85,12 +85,10 @@ internal static unsafe class X11ButtonCopies
     // is no mouse's, and SDL leaves it.
     private static void PressIfPassedOver(in DeviceEvent e)
     {
-        if (e.Event != _xWindow || e.Detail is >= 4 and <= 7 || (e.Flags & PointerEmulated) != 0)
-            return;
-
-        // SDL numbers the side buttons on from the middle one, over the wheel's.
-        var button = (byte)(e.Detail > 7 ? e.Detail - 4 : e.Detail);
-        if ((SDL_GetMouseState(null, null) & (SDL_MouseButtonFlags)(1u << (button - 1))) == 0)
+        // SDL's buttons are the server's first three, then its side buttons, 8 and 9, as the fourth and fifth.
+        var button = (byte)(e.Detail switch { >= 1 and <= 3 => e.Detail, 8 or 9 => e.Detail - 4, _ => 0 });
+        if (button == 0 || e.Event != _xWindow || (e.Flags & PointerEmulated) != 0
+            || (SDL_GetMouseState(null, null) & (SDL_MouseButtonFlags)(1u << (button - 1))) == 0)
             return;
 
         var press = new SDL_Event
