@@ -98,7 +98,6 @@ internal static unsafe class X11ButtonCopies
                 type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
                 timestamp = SDL_GetTicksNS(),
                 windowID = _window,
-                which = (SDL_MouseID)(uint)e.SourceId,
                 button = button,
                 down = true,
                 clicks = 1,
