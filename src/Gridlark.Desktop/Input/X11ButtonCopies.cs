@@ -71,18 +71,18 @@ internal static unsafe class X11ButtonCopies
 
         ref readonly var e = ref *(DeviceEvent*)cookie.Data;
         var own = e.DeviceId == e.SourceId;
-        var source = Device(e.SourceId);
-        if (!Admits(source, own, e.Detail))
+        if (!Admits(Device(e.SourceId), own, e.Detail))
             return false;
 
-        if (!own && cookie.Head.EventType == ButtonPress && !(source?.IsPen ?? false))
+        // A pointer's copy that passes is a mouse's, or the wheel's.
+        if (!own && cookie.Head.EventType == ButtonPress)
             PressIfPassedOver(e);
 
         return true;
     }
 
-    // SDL holds the button down still, so it will take this press of it for nothing. A press that the server makes up from a touch
-    // is no mouse's, and SDL leaves it.
+    // SDL holds the button down still, so it will take this press of it for nothing. The wheel's notches are not held, and a press
+    // that the server makes up from a touch is no mouse's, and SDL leaves it.
     private static void PressIfPassedOver(in DeviceEvent e)
     {
         // SDL's buttons are the server's first three, then its side buttons, 8 and 9, as the fourth and fifth.

@@ -28,17 +28,9 @@ public sealed unsafe class WindowTests : WorldTest
     [Fact(Explicit = true)]
     public void TheClickThatBringsTheWindowBackCountsOnce()
     {
-        using var other = Process.Start(new ProcessStartInfo("xev", "-geometry 200x150-0-0") { RedirectStandardOutput = true })!;
-        other.BeginOutputReadLine();
-        try
-        {
-            const string turnToOther = "search --sync --onlyvisible --name \"^Event Tester$\" windowactivate --sync %1";
-            Assert.Equal([0, 0, 1], PressesOfLeftMiddleAndRight(id => $"{turnToOther} mousemove --window {id} 100 60 click 3"));
-        }
-        finally
-        {
-            other.Kill();
-        }
+        using var other = new OtherWindow();
+        Assert.Equal([0, 0, 1],
+            PressesOfLeftMiddleAndRight(id => $"{FindOther} windowactivate --sync %1 mousemove --window {id} 100 60 click 3"));
     }
 
     /// <summary>With another window in front (xev's), a right press on the game and its release go as the first part says, and
@@ -54,18 +46,10 @@ public sealed unsafe class WindowTests : WorldTest
     [InlineData(PressOnOther, "click 3", 1)]
     public void APressAfterAReleaseElsewhereCountsOnce(string first, string back, int presses)
     {
-        using var other = Process.Start(new ProcessStartInfo("xev", "-geometry 200x150-0-0") { RedirectStandardOutput = true })!;
-        other.BeginOutputReadLine();
-        try
-        {
-            var script = $"{FindOther} windowfocus {{id}} mousemove --window {{id}} 100 60 {first} mousemove --window {{id}} 100 60 "
-                + $"sleep 0.3 {back}";
-            Assert.Equal([0, 0, presses], PressesOfLeftMiddleAndRight(id => script.Replace("{id}", $"{id}", StringComparison.Ordinal)));
-        }
-        finally
-        {
-            other.Kill();
-        }
+        using var other = new OtherWindow();
+        var script = $"{FindOther} windowfocus {{id}} mousemove --window {{id}} 100 60 {first} mousemove --window {{id}} 100 60 "
+            + $"sleep 0.3 {back}";
+        Assert.Equal([0, 0, presses], PressesOfLeftMiddleAndRight(id => script.Replace("{id}", $"{id}", StringComparison.Ordinal)));
     }
 
     // xev's window, as %1.
@@ -110,6 +94,7 @@ public sealed unsafe class WindowTests : WorldTest
         Assert.Equal("SlavePointer, on, Rel X|Rel Y, not a pen",
             $"{xtest.Use}, {(xtest.Enabled ? "on" : "off")}, {string.Join('|', xtest.Valuators)}, {(xtest.IsPen ? "a pen" : "not a pen")}");
         Assert.Contains(devices, device => device is { Name: "Virtual core pointer", Use: X11DeviceUse.MasterPointer, Enabled: true });
+        Assert.Equal((false, true), (X11ButtonCopies.Admits(xtest, own: true, 1), X11ButtonCopies.Admits(xtest, own: false, 1)));
     }
 
     [Fact(Explicit = true)]
@@ -200,6 +185,22 @@ public sealed unsafe class WindowTests : WorldTest
                 adaptor.AfterSteps();
                 afterStep(mouse);
             }
+        }
+    }
+
+    /// <summary>xev's small window in the far corner of the screen, clear of the game's: a window to turn to. It opens at once, and
+    /// <see cref="FindOther"/> waits until it shows.</summary>
+    private sealed class OtherWindow : IDisposable
+    {
+        private readonly Process _xev =
+            Process.Start(new ProcessStartInfo("xev", "-geometry 200x150-0-0") { RedirectStandardOutput = true })!;
+
+        public OtherWindow() => _xev.BeginOutputReadLine();
+
+        public void Dispose()
+        {
+            _xev.Kill();
+            _xev.Dispose();
         }
     }
 }
