@@ -24,8 +24,12 @@ internal sealed class TouchAdaptor(InputRouter input, Func<Vector2, Vector2> toS
                 Report(e.tfinger, Array.IndexOf(_fingers, e.tfinger.fingerID), FingerPhase.Moved);
                 break;
 
-            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+            case SDL_EventType.SDL_EVENT_FINGER_UP:
                 Report(e.tfinger, Array.IndexOf(_fingers, e.tfinger.fingerID), FingerPhase.Up);
+                break;
+
+            case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                Report(e.tfinger, Array.IndexOf(_fingers, e.tfinger.fingerID), FingerPhase.Cancelled);
                 break;
         }
     }
@@ -38,7 +42,7 @@ internal sealed class TouchAdaptor(InputRouter input, Func<Vector2, Vector2> toS
         if (index < 0)
             return;
 
-        _fingers[index] = phase == FingerPhase.Up ? null : touch.fingerID;
+        _fingers[index] = phase is FingerPhase.Up or FingerPhase.Cancelled ? null : touch.fingerID;
         input.Queue.Touch(_screen, new Finger(index, toScreen(new Vector2(touch.x, touch.y))), phase);
     }
 }

@@ -6,6 +6,7 @@ public sealed class InputQueue
     internal enum ReportKind
     {
         Reading,
+        Cancel,
         Touch,
         Connect,
         Disconnect,
@@ -23,8 +24,15 @@ public sealed class InputQueue
 
     public void Disconnect(Device device) => Reports.Enqueue(new Report(ReportKind.Disconnect, device));
 
-    /// <summary>Lets go of all a device's controls and stops its motors, for when its releases will not be reported.</summary>
+    /// <summary>Lets go of all a device's controls and stops its motors, for when its releases will not be reported. What it
+    /// held is cancelled.</summary>
     internal void Rest(Device device) => Reports.Enqueue(new Report(ReportKind.Rest, device));
+
+    /// <summary>
+    /// Lets go of a button whose release will not be reported, as when the device that held it has gone. The press is cancelled: it
+    /// does nothing that a release would have done (<see cref="DeviceControl.WasCancelledThisStep"/>).
+    /// </summary>
+    public void Cancel(DeviceControl control) => Reports.Enqueue(new Report(ReportKind.Cancel, control.Device, control));
 
     public void Set(DeviceControl control, bool pressed) => Set(control, pressed ? 1f : 0f);
 

@@ -66,7 +66,8 @@ public sealed class InputRouter
             Deliver(Queue.Reports.Dequeue());
     }
 
-    /// <summary>Without the focus no release would be reported, so nothing is left held and no motor running.</summary>
+    /// <summary>Without the focus no release would be reported, so nothing is left held and no motor running. What was held is
+    /// cancelled: the player never let go of it on the game.</summary>
     internal void LetGo()
     {
         foreach (var device in _devices)
@@ -88,11 +89,14 @@ public sealed class InputRouter
 
     /// <summary>
     /// A button flips at most once a step, and a pointer stays where it was pressed or released for the rest of that step.
-    /// So even the quickest tap lasts one whole step, and code that polls sees all that code with callbacks does.
+    /// So even the quickest tap lasts one whole step, and code that polls sees all that code with callbacks does. A press that is
+    /// cut short lasts its step too, so that its end is seen as a cancel.
     /// </summary>
     private static bool MustWait(in Report report) => report switch
     {
         { Kind: ReportKind.Touch, Device: Touchscreen screen } => screen.PressOf(report.Finger.Index).FlippedThisStep,
+        { Kind: ReportKind.Rest or ReportKind.Disconnect } => report.Device.Controls.Any(static control => control is
+            { Kind: ControlKind.Button, IsPressed: true, FlippedThisStep: true }),
         { Control: { Kind: ControlKind.Button } button } => button.FlippedThisStep && button.Value != report.Value,
         { Control.Kind: ControlKind.Position, Device: PointerDevice pointer } => pointer.Press.FlippedThisStep,
         _ => false,
@@ -112,6 +116,12 @@ public sealed class InputRouter
                     MarkUsed(device);
                 AnnounceControls();
                 break;
+            case ReportKind.Cancel:
+                _writer.Cancels = true;
+                device.Apply(report.Control!, Vector2.Zero, _writer);
+                _writer.Cancels = false;
+                AnnounceControls();
+                break;
             case ReportKind.Touch:
                 Touch((Touchscreen)device, report.Finger, report.Phase);
                 break;
@@ -129,7 +139,10 @@ public sealed class InputRouter
 
     private void Touch(Touchscreen screen, Finger finger, FingerPhase phase)
     {
-        if (!screen.Apply(finger, phase, _writer))
+        _writer.Cancels = phase == FingerPhase.Cancelled;
+        bool applied = screen.Apply(finger, phase, _writer);
+        _writer.Cancels = false;
+        if (!applied)
             return;
 
         MarkUsed(screen);
@@ -151,10 +164,12 @@ public sealed class InputRouter
         if (device is Touchscreen screen)
         {
             for (int i = 0; i < Touchscreen.MaxFingers; i++)
-                Touch(screen, new Finger(i, screen.PositionOf(i)), FingerPhase.Up);
+                Touch(screen, new Finger(i, screen.PositionOf(i)), FingerPhase.Cancelled);
         }
 
+        _writer.Cancels = true;
         device.Rest(_writer);
+        _writer.Cancels = false;
         AnnounceControls();
     }
 

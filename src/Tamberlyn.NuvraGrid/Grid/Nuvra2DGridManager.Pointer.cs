@@ -133,7 +133,7 @@ public sealed partial class Nuvra2DGridManager
             cell.CellTap();
             onTapCell?.Invoke(cell, position);
         }
-        else if (press.WasReleasedThisStep)
+        else if (press is { WasReleasedThisStep: true, WasCancelledThisStep: false })
         {
             onReleaseCell?.Invoke(cell, position);
         }

@@ -145,6 +145,13 @@ public sealed partial class Nuvra2DGridManager
         if (!pointer.Press.WasReleasedThisStep)
             return;
 
+        // A tap cut short is no tap, and the next one starts afresh.
+        if (pointer.Press.WasCancelledThisStep)
+        {
+            ResetTapCount();
+            return;
+        }
+
         if (Vector2.Distance(tapStartPosition, pointer.Position) >= maxTapMovement)
         {
             ResetTapCount();

@@ -156,6 +156,32 @@ public sealed class PlayerActionTests : WorldTest
         Assert.Equal((0, 0), pad.Motors);
     }
 
+    /// <summary>A key held while the keyboard goes or the focus goes was never let go: what waits for its release does not happen,
+    /// and the next press counts once.</summary>
+    [Theory]
+    [InlineData("tap", "unplug")]
+    [InlineData("tap", "focus")]
+    [InlineData("release", "unplug")]
+    [InlineData("release", "focus")]
+    public void APressCutShortIsCancelled(string action, string cut)
+    {
+        Listen(action);
+        Host.Keyboard.Hold(Key.Z);
+        if (cut == "unplug")
+            Host.Keyboard.Unplug();
+        else
+            Host.World.SetFocus(false);
+
+        Step();
+        Host.Keyboard.PlugIn();
+        Host.World.SetFocus(true);
+        Assert.Equal("Started Cancelled", Heard);
+
+        _heard.Clear();
+        Host.Keyboard.Tap(Key.Z);
+        Assert.Equal("Started Performed", Heard);
+    }
+
     [Fact]
     public void TheSetsFiltersSilenceOtherSchemesAndDevices()
     {

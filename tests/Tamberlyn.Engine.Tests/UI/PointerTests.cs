@@ -22,6 +22,59 @@ public sealed class PointerTests : CanvasTest
         Assert.Equal(2, _clicks);
     }
 
+    /// <summary>
+    /// A press on the button that ends because the focus went, or the device went, clicks nothing; the next click counts. "at once"
+    /// loses the focus in the same report as the press, which still lasts a step, so that its end is seen as a cancel.
+    /// </summary>
+    [Theory]
+    [InlineData("mouse", "at once")]
+    [InlineData("mouse", "focus")]
+    [InlineData("mouse", "unplug")]
+    [InlineData("finger", "focus")]
+    [InlineData("finger", "unplug")]
+    public void APressCutShortClicksNothing(string device, string cut)
+    {
+        var on = PointOn(Show(Button()));
+        if (cut == "at once")
+        {
+            Host.Mouse.MoveTo(on);
+            Host.AtOnce(() =>
+            {
+                Host.Mouse.Hold();
+                Host.World.SetFocus(false);
+            });
+        }
+        else if (device == "mouse")
+        {
+            Host.Mouse.MoveTo(on);
+            Host.Mouse.Hold();
+        }
+        else
+        {
+            Host.Touchscreen.Hold(on);
+        }
+
+        if (cut == "focus")
+            Host.World.SetFocus(false);
+        else if (cut == "at once")
+            Step();
+        else if (device == "mouse")
+            Host.Mouse.Unplug();
+        else
+            Host.Touchscreen.Unplug();
+        Step(2);
+        Host.World.SetFocus(true);
+        Host.Mouse.PlugIn();
+        Host.Touchscreen.PlugIn();
+        Assert.Equal(0, _clicks);
+
+        if (device == "mouse")
+            Host.Mouse.Click(on);
+        else
+            Host.Touchscreen.Tap(on);
+        Assert.Equal(1, _clicks);
+    }
+
     [Fact]
     public void ThePointerLandsOnTheFrontmostThingThatCatchesIt()
     {

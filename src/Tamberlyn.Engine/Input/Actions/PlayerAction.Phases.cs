@@ -43,11 +43,12 @@ public sealed partial class PlayerAction
                 continue;
 
             source.IsStale &= source.IsPressed && Definition.Kind == ActionKind.Button;
-            React(source, wasPressed);
+            React(source, wasPressed, control.WasCancelledThisStep);
         }
     }
 
-    private void React(Source changed, bool wasPressed)
+    /// <param name="cut">The change let go of a press that was cancelled rather than released.</param>
+    private void React(Source changed, bool wasPressed, bool cut = false)
     {
         bool justPressed = changed.IsPressed && !wasPressed;
 
@@ -58,7 +59,7 @@ public sealed partial class PlayerAction
         else if (Definition is { Kind: ActionKind.Value, Interaction: Interaction.None })
             ReactAsValue();
         else
-            ReactAsButton(changed, justPressed);
+            ReactAsButton(changed, justPressed, cut);
     }
 
     private void ReactAsPassThrough(Source changed, bool justPressed)
@@ -86,7 +87,7 @@ public sealed partial class PlayerAction
         Perform();
     }
 
-    private void ReactAsButton(Source changed, bool justPressed)
+    private void ReactAsButton(Source changed, bool justPressed, bool cut)
     {
         bool performsOnRelease = Definition.Interaction is Interaction.Release or Interaction.Tap;
 
@@ -99,7 +100,8 @@ public sealed partial class PlayerAction
         }
         else if (IsInProgress && !Array.Exists(_sources, static source => source is { IsPressed: true, IsStale: false }))
         {
-            if (performsOnRelease)
+            // A press cut short was never let go, so what waits for its release does not happen.
+            if (performsOnRelease && !cut)
                 PerformAndFinish();
             else
                 Cancel();

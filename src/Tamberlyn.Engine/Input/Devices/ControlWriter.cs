@@ -9,6 +9,9 @@ internal sealed class ControlWriter
     /// <summary>The controls that actions have not been told about yet.</summary>
     public List<DeviceControl> Unannounced { get; } = [];
 
+    /// <summary>While set, the presses that the writes end are cancelled rather than released.</summary>
+    public bool Cancels { get; set; }
+
     public void Write(DeviceControl control, bool pressed) => Write(control, pressed ? Vector2.UnitX : Vector2.Zero);
 
     public void Write(DeviceControl control, float amount) => Write(control, new Vector2(amount, 0));
@@ -18,7 +21,7 @@ internal sealed class ControlWriter
         if (control.Value == value)
             return;
 
-        control.Write(value, ++_order);
+        control.Write(value, ++_order, Cancels);
         Unannounced.Add(control);
         _changedThisStep.Add(control);
     }

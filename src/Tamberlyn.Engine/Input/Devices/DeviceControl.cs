@@ -55,6 +55,12 @@ public sealed class DeviceControl
 
     public bool WasReleasedThisStep { get; private set; }
 
+    /// <summary>
+    /// Let go in this step without a release: the device went away, or the game lost the focus, while the player held it. Such a
+    /// press is cancelled and does nothing that a release would have done. <see cref="WasReleasedThisStep"/> is set as well.
+    /// </summary>
+    public bool WasCancelledThisStep { get; private set; }
+
     /// <summary>Of two held controls, the one pressed later has the greater number.</summary>
     internal long PressOrder { get; private set; }
 
@@ -62,7 +68,7 @@ public sealed class DeviceControl
 
     public override string ToString() => $"{Device.Name}/{Name}";
 
-    internal void Write(Vector2 value, long order)
+    internal void Write(Vector2 value, long order, bool cancels)
     {
         Value = value;
 
@@ -73,9 +79,10 @@ public sealed class DeviceControl
         IsPressed = pressed;
         WasPressedThisStep |= pressed;
         WasReleasedThisStep |= !pressed;
+        WasCancelledThisStep |= !pressed && cancels;
         if (pressed)
             PressOrder = order;
     }
 
-    internal void ForgetStep() => WasPressedThisStep = WasReleasedThisStep = false;
+    internal void ForgetStep() => WasPressedThisStep = WasReleasedThisStep = WasCancelledThisStep = false;
 }

@@ -9,4 +9,8 @@ public enum FingerPhase
     Down,
     Moved,
     Up,
+
+    /// <summary>The touch was cut short before the finger lifted: the screen went away, the game lost the focus, or the system took
+    /// the touch. Nothing that a lift would have done happens.</summary>
+    Cancelled,
 }

@@ -32,7 +32,7 @@ public sealed class Touchscreen : PointerDevice
         if (slot.Press.IsPressed == (phase == FingerPhase.Down))
             return false;
 
-        bool down = phase != FingerPhase.Up;
+        bool down = phase is FingerPhase.Down or FingerPhase.Moved;
         writer.Write(slot.Point, finger.Position);
         writer.Write(slot.Press, down);
 

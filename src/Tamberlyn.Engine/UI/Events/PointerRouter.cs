@@ -41,6 +41,8 @@ internal sealed class PointerRouter(InterfaceRunner owner)
 
         if (press.WasPressedThisStep)
             Press(pointer);
+        else if (press.WasCancelledThisStep)
+            Cancel(pointer);
         else if (!press.IsPressed)
             Release(pointer);
         else if (delta != Vector2.Zero)
@@ -120,6 +122,13 @@ internal sealed class PointerRouter(InterfaceRunner owner)
 
         _clickable = _draggable = null;
         _dragging = false;
+    }
+
+    /// <summary>A press cut short ends as a release does, but clicks nothing.</summary>
+    private void Cancel(PointerEvent pointer)
+    {
+        _clickable = null;
+        Release(pointer);
     }
 
     private void EndPress(PointerEvent pointer)

@@ -24,7 +24,10 @@ public sealed partial class InputManager
 
     public static event TouchEvent? onTouchMove;
 
-    /// <summary>A finger that was reported down has lifted. The only pointer event that is raised while input is blocked.</summary>
+    /// <summary>
+    /// A finger that was reported down has lifted, or was cut short (<see cref="InputMeta.cancelled"/>). The only pointer event that
+    /// is raised while input is blocked.
+    /// </summary>
     public static event TouchEvent? onTouchEnd;
 
     public static event StartTouchTapEvent? onStartTap;
@@ -37,7 +40,7 @@ public sealed partial class InputManager
     /// <summary>Raised every frame while a mouse, a keyboard or a touch screen is current.</summary>
     public static event StartTouchPositionEvent? onPosition;
 
-    /// <summary>A press that was reported has been released.</summary>
+    /// <summary>A press that was reported has been released, or was cut short (<see cref="InputMeta.cancelled"/>).</summary>
     public static event TapUpPositionEvent? onTapUp;
 
     public static bool IsTappedDown => Instance is { isTappedDown: true };
@@ -82,12 +85,21 @@ public sealed partial class InputManager
             onStartTap?.Invoke(Describe(press, pointer.Position));
     }
 
-    private void OnReleased(ActionEvent release)
+    private void OnReleased(ActionEvent release) => EndPress(release, cancelled: false);
+
+    // The release action is also cancelled when it is switched off; only a press cut short ends the press here.
+    private void OnReleaseCancelled(ActionEvent release)
+    {
+        if (release.Control.WasCancelledThisStep)
+            EndPress(release, cancelled: true);
+    }
+
+    private void EndPress(in ActionEvent release, bool cancelled)
     {
         bool wasDown = isTappedDown;
         isTappedDown = false;
         if (wasDown && !InputIsDisallowed && Devices.Pointer is { } pointer)
-            onTapUp?.Invoke(new InputMeta(isTouch: false, InputMeta.NoFinger, release.StartTime, pointer.Position));
+            onTapUp?.Invoke(new InputMeta(isTouch: false, InputMeta.NoFinger, release.StartTime, pointer.Position, cancelled));
     }
 
     private void OnFinger(Finger finger, FingerPhase phase)
@@ -108,9 +120,9 @@ public sealed partial class InputManager
                 onTouchMove?.Invoke(input);
                 break;
 
-            case FingerPhase.Up:
+            case FingerPhase.Up or FingerPhase.Cancelled:
                 if (tracked)
-                    onTouchEnd?.Invoke(input);
+                    onTouchEnd?.Invoke(input with { cancelled = phase == FingerPhase.Cancelled });
                 activeTouches.Remove(finger.Index);
                 isTappedDown &= activeTouches.Count > 0;
                 break;

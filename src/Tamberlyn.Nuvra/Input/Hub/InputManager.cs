@@ -87,6 +87,7 @@ public sealed partial class InputManager : Component
         tapPressAction?.Cancelled += OnPressEnded;
         tapPositionAction?.Performed += OnPointerMoved;
         tapUpAction?.Performed += OnReleased;
+        tapUpAction?.Cancelled += OnReleaseCancelled;
         controllerUsedAction?.Performed += used => SwitchTo(DeviceType.Controller, used.Device);
         touchUsedAction?.Performed += used => SwitchTo(DeviceType.Touch, used.Device);
         keyboardUsedPress?.Performed += used => SwitchTo(DeviceType.MouseAndKeyboard, used.Device);

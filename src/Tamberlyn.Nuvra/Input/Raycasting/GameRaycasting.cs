@@ -131,7 +131,7 @@ public partial class GameRaycasting : Component
     {
         bool wasCasting = IsCasting;
         _cancelRaycastForCurrentInputDown = false;
-        if (!wasCasting)
+        if (!wasCasting || inputMeta.cancelled)
             return;
 
         foreach (var target in Reached(PointerHits(interactableLayer, inputMeta)))
