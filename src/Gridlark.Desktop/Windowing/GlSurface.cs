@@ -16,6 +16,7 @@ internal sealed unsafe class GlSurface : IDisposable
     public GlSurface(Int2 size, bool needsDisplay = true)
     {
         SDL_SetAppMetadata(Title, App.Version, "com.tamberlyn.gridlark");
+        X11Errors.Install();
         if (!StartVideo() && (needsDisplay || !StartVideo("offscreen")))
             throw new NoDisplayException("Gridlark needs a display to open its window on, and found none.");
 

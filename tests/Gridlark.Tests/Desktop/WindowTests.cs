@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Gridlark.Desktop;
 using Gridlark.Desktop.Input;
 using Gridlark.Desktop.Windowing;
@@ -133,6 +134,32 @@ public sealed unsafe class WindowTests : WorldTest
         }
     }
 
+    /// <summary>SDL sets handlers of its own for the X server's errors around some calls, among them those that make the window's
+    /// OpenGL context and wait on the window manager, and afterwards puts back the one it found. After them the game's is still in
+    /// force, and an error on SDL's own connection is logged and passed over. An error that comes again and again is logged only so
+    /// many times.</summary>
+    [Fact(Explicit = true)]
+    public void AnXErrorAfterSdlsOwnHandlersIsOnlyLogged()
+    {
+        using var window = new GameWindow();
+        Assert.True(X11Errors.IsInForce);
+        window.SetResolution(new Resolution(1280, 720), ScreenMode.Windowed);
+        window.SetResolution(new Resolution(1600, 900), ScreenMode.FullScreenWindow);
+        Assert.True(X11Errors.IsInForce);
+
+        var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
+        var before = X11Errors.Count;
+        const int Errors = X11Errors.MostLogged + 2;
+        for (int i = 0; i < Errors; i++)
+            Assert.Equal(0, XGetGeometry(display, 0, out _, out _, out _, out _, out _, out _, out _)); // of no window at all
+
+        Assert.Equal(before + Errors, X11Errors.Count);
+        Assert.Equal(X11Errors.MostLogged - before,
+            Host.Logged.Count(entry => entry.Message.StartsWith("The X server reported", StringComparison.Ordinal)));
+        ExpectLog("Further X errors are not logged.");
+        ExpectLog("BadDrawable (invalid Pixmap or Window parameter) (9) from request 14 (X_GetGeometry), resource 0x0;");
+    }
+
     /// <summary>Opens the game's window and its mouse, has xdotool play the script that <paramref name="scriptFor"/> writes for the
     /// window's id, and counts the presses of each button that the game sees.</summary>
     private int[] PressesOfLeftMiddleAndRight(Func<long, string> scriptFor)
@@ -187,6 +214,10 @@ public sealed unsafe class WindowTests : WorldTest
             }
         }
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern int XGetGeometry(nint display, nuint drawable, out nuint root, out int x, out int y, out uint width,
+        out uint height, out uint border, out uint depth);
 
     /// <summary>xev's small window in the far corner of the screen, clear of the game's: a window to turn to. It opens at once, and
     /// <see cref="FindOther"/> waits until it shows.</summary>
