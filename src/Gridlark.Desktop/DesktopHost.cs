@@ -29,6 +29,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         _log = log;
         _world = new World(this);
         var preloading = Task.Run(preload);
+        X11Errors.LogFile = log;
         _window = new GameWindow();
         _renderer = new Renderer(_window.Surface.Gl);
         Log.Info($"Gridlark {App.Version} on {Platform}, drawing with {_renderer.DeviceName}.");

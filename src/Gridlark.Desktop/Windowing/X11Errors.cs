@@ -24,6 +24,12 @@ internal static unsafe class X11Errors
     private static bool _installed;
     private static int _count;
 
+    /// <summary>
+    /// Where the warnings go, if not through <see cref="Log"/>. The host sets its log file here, which outlives the world: the
+    /// window closes after the world has gone, and an error then is still told.
+    /// </summary>
+    public static LogFile? LogFile { get; set; }
+
     /// <summary>The errors reported since the handler was set, logged or not.</summary>
     public static int Count => Volatile.Read(ref _count);
 
@@ -68,8 +74,13 @@ internal static unsafe class X11Errors
             var request = e.RequestCode < FirstExtensionOpcode
                 ? $"request {e.RequestCode} ({RequestName(display, e.RequestCode)})"
                 : $"request {e.RequestCode}.{e.MinorCode} (an extension's)";
-            Log.Warning($"The X server reported {ErrorText(display, e.ErrorCode)} ({e.ErrorCode}) from {request}, resource "
-                + $"0x{e.ResourceId:x}; the game goes on.{(count == MostLogged ? " Further X errors are not logged." : "")}");
+            var warning = $"The X server reported {ErrorText(display, e.ErrorCode)} ({e.ErrorCode}) from {request}, resource "
+                + $"0x{e.ResourceId:x}; the game goes on.{(count == MostLogged ? " Further X errors are not logged." : "")}";
+
+            if (LogFile is { } file)
+                file.Write(new LogEntry(LogLevel.Warning, warning));
+            else
+                Log.Warning(warning);
         }
         catch (Exception)
         {
