@@ -134,6 +134,14 @@ public sealed partial class Nuvra2DGridManager
 
     private void OnUndoInput(ActionEvent action) => PerformUndo();
 
+    // A screen that goes takes its finger with it, and is no longer the pointer that the double tap reads by the time the room
+    // looks. So the tap cut short is heard here too, and the next one starts afresh.
+    private void OnTouchEnd(InputMeta input)
+    {
+        if (input.cancelled)
+            ResetTapCount();
+    }
+
     private void CheckDoubleTapUndo()
     {
         if (Devices.Pointer is not { } pointer || !UndoIsAllowed)

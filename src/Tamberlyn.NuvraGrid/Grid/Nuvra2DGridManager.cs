@@ -1,5 +1,6 @@
 using Tamberlyn.Engine.Animation;
 using Tamberlyn.NuvraSFX;
+using Tamberlyn.NuvraTools.Input;
 
 namespace Tamberlyn.NuvraGrid;
 
@@ -82,6 +83,7 @@ public sealed partial class Nuvra2DGridManager : Component
         ControllerGridControl.onCursorMove += ControllerGridControl_onCursorMove;
         ControllerGridControl.onCursorMoveOff += ControllerGridControl_onCursorMoveOff;
         undoInputReference?.Performed += OnUndoInput;
+        InputManager.onTouchEnd += OnTouchEnd;
     }
 
     protected override void OnDisable()
@@ -89,6 +91,7 @@ public sealed partial class Nuvra2DGridManager : Component
         ControllerGridControl.onCursorMove -= ControllerGridControl_onCursorMove;
         ControllerGridControl.onCursorMoveOff -= ControllerGridControl_onCursorMoveOff;
         undoInputReference?.Performed -= OnUndoInput;
+        InputManager.onTouchEnd -= OnTouchEnd;
         StopUpdateCycle();
     }
 

@@ -29,14 +29,17 @@ internal sealed class QuickPresses(HeadlessHost host)
     /// Presses, and tells the places that the game passes through in the seconds after, from the one it was in: "Settings > MainMenu".
     /// A place is looked at after every step and at every change of state, so that even a screen that opens and closes in one step shows.
     /// </summary>
-    public string PressAndFollow(string control, Func<string> place, float seconds = 2)
+    public string PressAndFollow(string control, Func<string> place, float seconds = 2) => Follow(() => Press(control), place, seconds);
+
+    /// <summary>Makes a gesture, and tells the places that the game passes through in the seconds after, as above.</summary>
+    public string Follow(Action gesture, Func<string> place, float seconds = 2)
     {
         List<string> path = [place()];
         Game.OnGameState changed = (_, _) => Look();
         Game.gameStateChanged += changed;
         try
         {
-            Press(control);
+            gesture();
             for (var steps = (int)(seconds * Clock.StepsPerSecond); steps > 0; steps--)
             {
                 host.Step();
