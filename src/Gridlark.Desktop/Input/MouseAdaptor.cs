@@ -12,6 +12,9 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
     private readonly InputQueue _queue;
     private readonly GameWindow _window;
 
+    // What has been reported down and not let go since, as SDL numbers the buttons: the world's controls may lag behind the queue.
+    private SDL_MouseButtonFlags _down;
+
     public MouseAdaptor(InputRouter input, GameWindow window)
     {
         _queue = input.Queue;
@@ -36,6 +39,11 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button.Button) is { } button:
                 _queue.Set(_mouse.Point, _window.ToScreen(e.button.x, e.button.y));
                 _queue.Set(button, (bool)e.button.down);
+                _down = e.button.down ? _down | Mask(e.button.Button) : _down & ~Mask(e.button.Button);
+                break;
+
+            case SDL_EventType.SDL_EVENT_MOUSE_REMOVED:
+                LetGoOfWhatNoMouseHolds();
                 break;
 
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
@@ -45,6 +53,25 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
     }
 
     public void Dispose() => X11ButtonCopies.Uninstall();
+
+    // SDL forgets the buttons that a mouse held as it goes, without a release. What no other mouse holds now is let go of as
+    // cancelled, so that the next press counts; what another mouse holds stays held until that one lets go.
+    private void LetGoOfWhatNoMouseHolds()
+    {
+        var held = X11ButtonCopies.HeldByPointers() ?? SDL_GetMouseState(null, null);
+        foreach (var button in Buttons)
+        {
+            if ((_down & ~held & Mask(button)) == 0)
+                continue;
+
+            _queue.Cancel(ButtonOf(button)!);
+            _down &= ~Mask(button);
+        }
+    }
+
+    private static readonly SDLButton[] Buttons = [SDLButton.SDL_BUTTON_LEFT, SDLButton.SDL_BUTTON_MIDDLE, SDLButton.SDL_BUTTON_RIGHT];
+
+    private static SDL_MouseButtonFlags Mask(SDLButton button) => (SDL_MouseButtonFlags)(1u << ((int)button - 1));
 
     private DeviceControl? ButtonOf(SDLButton button) => button switch
     {

@@ -20,6 +20,12 @@ namespace Gridlark.Desktop.Input;
 /// press of it for nothing. That press is put in SDL's queue here, in the place where SDL would have put it, however the window
 /// got the focus back.
 /// </para>
+/// <para>
+/// A mouse may be taken off the pointer while it holds a button. SDL forgets the button without a release, and the server's pointer
+/// keeps it down: it makes nothing of the other mice's presses and releases of that button until one is let go through it. Till then
+/// a mouse's own copy of that button's press or release is the only one, and SDL hears it as the pointer's. If another mouse held
+/// the button too, SDL may forget it all the same, and the release of the mouse that held on is put in SDL's queue in its place.
+/// </para>
 /// </summary>
 internal static unsafe class X11ButtonCopies
 {
@@ -31,6 +37,12 @@ internal static unsafe class X11ButtonCopies
     // The server's devices by id, read again after the server has said that they changed: one may be plugged in, or its id used
     // again by another.
     private static Dictionary<int, X11InputDevice>? _devices;
+
+    // The buttons that SDL held, as it numbers them, when the devices last changed: those that no device which drives the pointer
+    // held then, which the pointer holds for a mouse that has gone; and those that one held, which SDL may have forgotten with a
+    // mouse that went all the same. Each stays until the pointer presses the button or lets go of it.
+    private static SDL_MouseButtonFlags _orphaned;
+    private static SDL_MouseButtonFlags _shared;
 
     /// <summary>Starts choosing copies, if the window is on X11.</summary>
     public static void Install(SDL_Window* window)
@@ -44,10 +56,28 @@ internal static unsafe class X11ButtonCopies
         _xWindow = (nuint)SDL_GetNumberProperty(properties, SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
         _window = SDL_GetWindowID(window);
         _devices = null;
+        _orphaned = _shared = 0;
         SDL_SetX11EventHook(&Admit, 0);
     }
 
-    public static void Uninstall() => SDL_SetX11EventHook(null, 0);
+    public static void Uninstall()
+    {
+        SDL_SetX11EventHook(null, 0);
+        _display = 0;
+    }
+
+    /// <summary>The buttons, as SDL numbers them, that the devices which drive the pointer hold down now as the server says; null if
+    /// the window is not on X11.</summary>
+    public static SDL_MouseButtonFlags? HeldByPointers() => _display == 0 ? null : HeldNow();
+
+    private static SDL_MouseButtonFlags HeldNow()
+    {
+        SDL_MouseButtonFlags held = 0;
+        foreach (var button in X11HeldButtons.OfPointers(_display, Devices.Values))
+            held |= Mask(SdlButton(button));
+
+        return held;
+    }
 
     /// <summary>Whether SDL is to hear a copy of a button event: the device's own (<paramref name="own"/>), or the pointer's.
     /// </summary>
@@ -64,60 +94,113 @@ internal static unsafe class X11ButtonCopies
             return true;
 
         if (cookie.Head.EventType == HierarchyChanged)
+        {
             _devices = null;
+
+            // SDL has yet to hear of the change, and still holds what a mouse that has gone held through the pointer.
+            var sdl = SDL_GetMouseState(null, null);
+            var held = HeldNow();
+            _orphaned |= sdl & ~held;
+            _shared |= sdl & held;
+        }
 
         if (cookie.Head.EventType is not (ButtonPress or ButtonRelease) || cookie.Data == 0)
             return true;
 
-        ref readonly var e = ref *(DeviceEvent*)cookie.Data;
-        var own = e.DeviceId == e.SourceId;
-        if (!Admits(Device(e.SourceId), own, e.Detail))
+        ref var e = ref *(DeviceEvent*)cookie.Data;
+        var source = Devices.GetValueOrDefault(e.SourceId);
+        if (e.DeviceId == e.SourceId)
+            return Admits(source, own: true, e.Detail) || StandsInForThePointer(source, ref e);
+
+        if (!Admits(source, own: false, e.Detail))
             return false;
 
         // A pointer's copy that passes is a mouse's, or the wheel's.
-        if (!own && cookie.Head.EventType == ButtonPress)
-            PressIfPassedOver(e);
+        var button = SdlButton(e.Detail);
+        if (cookie.Head.EventType == ButtonPress)
+            PressIfPassedOver(e, button);
+        else if ((_shared & Mask(button)) != 0)
+            ReleaseIfPassedOver(e, button);
 
+        // The pointer has pressed or let go of the button, so it holds it for no mouse that has gone.
+        _orphaned &= ~Mask(button);
+        _shared &= ~Mask(button);
+        return true;
+    }
+
+    // The pointer holds the button for a mouse that has gone, and will send no copy of this press or release of it: the mouse's own
+    // copy takes the pointer's place, numbered as the pointer numbers it.
+    private static bool StandsInForThePointer(X11InputDevice? source, ref DeviceEvent e)
+    {
+        if (_orphaned == 0 || source is not { Use: X11DeviceUse.SlavePointer, IsPen: false } || e.Event != _xWindow
+            || (e.Flags & PointerEmulated) != 0)
+            return false;
+
+        var button = X11HeldButtons.Mapped(X11HeldButtons.ButtonMap(_display), e.Detail);
+        if ((_orphaned & Mask(SdlButton(button))) == 0)
+            return false;
+
+        e.DeviceId = source.Attachment;
+        e.Detail = button;
         return true;
     }
 
     // SDL holds the button down still, so it will take this press of it for nothing. The wheel's notches are not held, and a press
     // that the server makes up from a touch is no mouse's, and SDL leaves it.
-    private static void PressIfPassedOver(in DeviceEvent e)
+    private static void PressIfPassedOver(in DeviceEvent e, int button)
     {
-        // SDL's buttons are the server's first three, then its side buttons, 8 and 9, as the fourth and fifth.
-        var button = (byte)(e.Detail switch { >= 1 and <= 3 => e.Detail, 8 or 9 => e.Detail - 4, _ => 0 });
-        if (button == 0 || e.Event != _xWindow || (e.Flags & PointerEmulated) != 0
-            || (SDL_GetMouseState(null, null) & (SDL_MouseButtonFlags)(1u << (button - 1))) == 0)
+        if ((SDL_GetMouseState(null, null) & Mask(button)) != 0)
+            StandIn(e, button, down: true);
+    }
+
+    // A mouse that held the button went while another held it too, and SDL forgot it with the mouse that went: it will take the
+    // release of the one that held on for nothing.
+    private static void ReleaseIfPassedOver(in DeviceEvent e, int button)
+    {
+        if ((SDL_GetMouseState(null, null) & Mask(button)) == 0)
+            StandIn(e, button, down: false);
+    }
+
+    private static void StandIn(in DeviceEvent e, int button, bool down)
+    {
+        if (button == 0 || e.Event != _xWindow || (e.Flags & PointerEmulated) != 0)
             return;
 
-        var press = new SDL_Event
+        var change = new SDL_Event
         {
             button = new SDL_MouseButtonEvent
             {
-                type = SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN,
+                type = down ? SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP,
                 timestamp = SDL_GetTicksNS(),
                 windowID = _window,
-                button = button,
-                down = true,
+                button = (byte)button,
+                down = down,
                 clicks = 1,
                 x = (float)e.EventX,
                 y = (float)e.EventY,
             },
         };
-        SDL_PushEvent(&press);
+        SDL_PushEvent(&change);
     }
 
-    private static X11InputDevice? Device(int id)
-    {
-        if (_devices is null)
-        {
-            _devices = [];
-            foreach (var device in X11InputDevice.ReadAll(_display))
-                _devices[device.Id] = device;
-        }
+    // SDL's buttons are the server's first three, then its side buttons, 8 and 9, as the fourth and fifth; 0 for the others.
+    private static int SdlButton(int button) => button switch { >= 1 and <= 3 => button, 8 or 9 => button - 4, _ => 0 };
 
-        return _devices.GetValueOrDefault(id);
+    private static SDL_MouseButtonFlags Mask(int button) => button == 0 ? 0 : (SDL_MouseButtonFlags)(1u << (button - 1));
+
+    private static Dictionary<int, X11InputDevice> Devices
+    {
+        get
+        {
+            if (_devices is null)
+            {
+                _devices = [];
+                foreach (var device in X11InputDevice.ReadAll(_display))
+                    _devices[device.Id] = device;
+            }
+
+            return _devices;
+        }
     }
 
     private static int XQueryExtension(nint display, ReadOnlySpan<byte> name, out int opcode, out int firstEvent, out int firstError)
@@ -156,14 +239,15 @@ internal static unsafe class X11ButtonCopies
         public readonly nint Data;
     }
 
+    // The device and the button are written where a mouse's own copy takes the pointer's place.
     [StructLayout(LayoutKind.Sequential)]
-    private readonly struct DeviceEvent
+    private struct DeviceEvent
     {
         public readonly ExtensionHead Head;
         public readonly nuint Time;
-        public readonly int DeviceId;
+        public int DeviceId;
         public readonly int SourceId;
-        public readonly int Detail;
+        public int Detail;
         public readonly nuint Root;
         public readonly nuint Event;
         public readonly nuint Child;

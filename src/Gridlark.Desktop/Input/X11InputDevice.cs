@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Gridlark.Desktop.Input;
 
-/// <summary>What the X server's XInput2 extension says of one of its input devices, as far as telling a pen from a mouse needs.
-/// </summary>
+/// <summary>What the X server's XInput2 extension says of one of its input devices, as far as telling a pen from a mouse, and what
+/// drives what, needs.</summary>
 /// <param name="Valuators">The labels of its axes, such as "Rel X" or "Abs Pressure"; an unlabelled axis is "".</param>
-internal sealed record X11InputDevice(int Id, string Name, X11DeviceUse Use, bool Enabled, string[] Valuators)
+/// <param name="Attachment">For a physical device, the pointer or keyboard that it drives; for a pointer, its keyboard.</param>
+internal sealed record X11InputDevice(int Id, string Name, X11DeviceUse Use, bool Enabled, string[] Valuators, int Attachment = 0)
 {
     /// <summary>SDL's own test for a pen: a physical pointer, switched on, that has an axis of pressure. SDL takes a pen's
     /// buttons from the pen's own events, and leaves the pointer's copy of them.</summary>
@@ -27,7 +28,7 @@ internal sealed record X11InputDevice(int Id, string Name, X11DeviceUse Use, boo
             {
                 ref readonly var info = ref infos[i];
                 devices[i] = new X11InputDevice(info.DeviceId, Marshal.PtrToStringUTF8(info.Name) ?? "", (X11DeviceUse)info.Use,
-                    info.Enabled != 0, ReadValuators(display, info, names));
+                    info.Enabled != 0, ReadValuators(display, info, names), info.Attachment);
             }
 
             return devices;

@@ -67,6 +67,44 @@ public sealed unsafe class WindowTests : WorldTest
     private const string PressOnOther = "windowactivate --sync %1 mousemove --window %1 100 75 mousedown 3 sleep 0.3 "
         + "mousemove --window {id} 100 60 sleep 0.3 mouseup 3 sleep 0.3";
 
+    /// <summary>A second mouse, the virtual screen's own, presses the right button on the game and goes while it holds it: floated
+    /// off the pointer, the button still down. If no other mouse holds the button, it is cancelled, and the next click of xdotool's
+    /// pointer counts once. If xdotool's pointer holds it too, it stays held, is let go when that pointer lets go, and the next
+    /// click counts once.</summary>
+    [Theory(Explicit = true)]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AMouseThatGoesLetsGoOfWhatNoOtherMouseHolds(bool xdotoolHoldsToo, int cancels)
+    {
+        var (presses, cut, heldAtTheEnd) = (0, 0, true);
+        using var screensMouse = new ScreensMouse();
+        Play(
+            id => Task.Run(() =>
+            {
+                Run("xdotool", $"windowfocus {id} mousemove --window {id} 100 60 sleep 0.3");
+                screensMouse.Press(3, down: true);
+                Thread.Sleep(300);
+                if (xdotoolHoldsToo)
+                    Run("xdotool", "mousedown 3 sleep 0.3");
+
+                Run("xinput", $"float \"{ScreensMouse.Name}\"");
+                Thread.Sleep(500);
+                if (xdotoolHoldsToo)
+                    Run("xdotool", "mouseup 3 sleep 0.3");
+
+                Run("xdotool", "click 3");
+            }),
+            mouse =>
+            {
+                presses += mouse.RightButton.WasPressedThisStep ? 1 : 0;
+                cut += mouse.RightButton.WasCancelledThisStep ? 1 : 0;
+                heldAtTheEnd = mouse.RightButton.IsPressed;
+            });
+
+        // The screen's mouse's press, and the click.
+        Assert.Equal((2, cancels, false), (presses, cut, heldAtTheEnd));
+    }
+
     /// <summary>Each click of the wheel is one notch, and the pointer's moves arrive without a button held.</summary>
     [Fact(Explicit = true)]
     public void TheWheelTurnsANotchAClickAndThePointerIsFollowed()
@@ -177,7 +215,11 @@ public sealed unsafe class WindowTests : WorldTest
     /// <summary>Opens the game's window and its mouse, has xdotool play a script for the window's id, and shows the mouse to
     /// <paramref name="afterStep"/> after each step. Each frame hands SDL's events to the world and the adaptor and then steps,
     /// as the desktop host does, while xdotool plays and for a while after.</summary>
-    private void Play(Func<long, string> scriptFor, Action<Mouse> afterStep)
+    private void Play(Func<long, string> scriptFor, Action<Mouse> afterStep) =>
+        Play(id => Task.Run(() => Run("xdotool", scriptFor(id))), afterStep);
+
+    /// <summary>The same with what <paramref name="play"/> starts for the window's id in place of xdotool's script.</summary>
+    private void Play(Func<long, Task> play, Action<Mouse> afterStep)
     {
         using var window = new GameWindow();
         window.SetResolution(new Resolution(640, 360, 60), ScreenMode.Windowed);
@@ -186,12 +228,11 @@ public sealed unsafe class WindowTests : WorldTest
         Frames(30);
 
         var id = SDL_GetNumberProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
-        using (var xdotool = Process.Start("xdotool", scriptFor(id)))
-        {
-            while (!xdotool.HasExited)
-                Frames(1);
-        }
+        var playing = play(id);
+        while (!playing.IsCompleted)
+            Frames(1);
 
+        playing.GetAwaiter().GetResult();
         Frames(90);
 
         void Frames(int count)
@@ -218,6 +259,66 @@ public sealed unsafe class WindowTests : WorldTest
     [DllImport("libX11.so.6")]
     private static extern int XGetGeometry(nint display, nuint drawable, out nuint root, out int x, out int y, out uint width,
         out uint height, out uint border, out uint depth);
+
+    private static void Run(string command, string arguments)
+    {
+        using var process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{command} {arguments} ended with {process.ExitCode}");
+    }
+
+    /// <summary>The virtual screen's own mouse, whose buttons are pressed as the mouse itself presses them, through the test
+    /// extension's device events: xdotool presses through the pointer's own test device. Once done, it lets go and is attached to
+    /// the pointer again.</summary>
+    private sealed class ScreensMouse : IDisposable
+    {
+        public const string Name = "Xvfb mouse";
+
+        private readonly nint _display = XOpenDisplay(0);
+        private readonly int _id;
+        private readonly nint _device;
+
+        public ScreensMouse()
+        {
+            Assert.NotEqual(0, _display);
+            _id = Assert.Single(X11InputDevice.ReadAll(_display), device => device.Name == Name).Id;
+            _device = XOpenDevice(_display, (nuint)_id);
+            Assert.NotEqual(0, _device);
+        }
+
+        public void Press(int button, bool down)
+        {
+            _ = XTestFakeDeviceButtonEvent(_display, _device, (uint)button, down ? 1 : 0, 0, 0, 0);
+            _ = XSync(_display, 0);
+        }
+
+        public void Dispose()
+        {
+            Press(3, down: false);
+            Run("xinput", $"reattach {_id} \"Virtual core pointer\"");
+            _ = XCloseDevice(_display, _device);
+            _ = XCloseDisplay(_display);
+        }
+
+        [DllImport("libX11.so.6")]
+        private static extern nint XOpenDisplay(nint name);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XCloseDisplay(nint display);
+
+        [DllImport("libX11.so.6")]
+        private static extern int XSync(nint display, int discard);
+
+        [DllImport("libXi.so.6")]
+        private static extern nint XOpenDevice(nint display, nuint id);
+
+        [DllImport("libXi.so.6")]
+        private static extern int XCloseDevice(nint display, nint device);
+
+        [DllImport("libXtst.so.6")]
+        private static extern int XTestFakeDeviceButtonEvent(nint display, nint device, uint button, int press, nint axes, int axisCount,
+            nuint delay);
+    }
 
     /// <summary>xev's small window in the far corner of the screen, clear of the game's: a window to turn to. It opens at once, and
     /// <see cref="FindOther"/> waits until it shows.</summary>
