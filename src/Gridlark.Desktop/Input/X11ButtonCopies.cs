@@ -70,6 +70,11 @@ internal static unsafe class X11ButtonCopies
     /// the window is not on X11.</summary>
     public static SDL_MouseButtonFlags? HeldByPointers() => _display == 0 ? null : HeldNow();
 
+    // The core state has room for the first five buttons only, and of SDL's, the side buttons are not among them: those count as
+    // held.
+    private static SDL_MouseButtonFlags HeldByThePointer() =>
+        (SDL_MouseButtonFlags)((X11HeldButtons.PointerState(_display) >> 8) & 0b111) | Mask(4) | Mask(5);
+
     private static SDL_MouseButtonFlags HeldNow()
     {
         SDL_MouseButtonFlags held = 0;
@@ -97,10 +102,11 @@ internal static unsafe class X11ButtonCopies
         {
             _devices = null;
 
-            // SDL has yet to hear of the change, and still holds what a mouse that has gone held through the pointer.
+            // SDL has yet to hear of the change, and still holds what a mouse that has gone held through the pointer. A button that
+            // SDL holds because its release went to another window is not held by the pointer, and no copy of it is missing.
             var sdl = SDL_GetMouseState(null, null);
             var held = HeldNow();
-            _orphaned |= sdl & ~held;
+            _orphaned |= sdl & ~held & HeldByThePointer();
             _shared |= sdl & held;
         }
 

@@ -41,6 +41,13 @@ internal static unsafe class X11HeldButtons
         return held;
     }
 
+    /// <summary>
+    /// The core state of the buttons that the pointer holds, with the first at bit 8 and the fifth at 12: a button held for a
+    /// device that was taken off the pointer stays down here until it is let go through the pointer.
+    /// </summary>
+    public static uint PointerState(nint display) =>
+        XQueryPointer(display, XDefaultRootWindow(display), out _, out _, out _, out _, out _, out _, out var state) != 0 ? state : 0;
+
     /// <summary>The server's button map: the pointer's number for each of a device's own, the first at 0.</summary>
     public static byte[] ButtonMap(nint display)
     {
@@ -100,6 +107,13 @@ internal static unsafe class X11HeldButtons
 
     [DllImport("libX11.so.6")]
     private static extern int XGetPointerMapping(nint display, byte* map, int count);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XQueryPointer(nint display, nuint window, out nuint root, out nuint child, out int rootX, out int rootY,
+        out int windowX, out int windowY, out uint state);
 
     [DllImport("libX11.so.6")]
     private static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
