@@ -46,6 +46,12 @@ internal sealed unsafe class MouseAdaptor : IDeviceAdaptor
                 LetGoOfWhatNoMouseHolds();
                 break;
 
+            case var type when (uint)type == X11ButtonCopies.CancelEvent && X11ButtonCopies.CancelEvent != 0
+                && ButtonOf((SDLButton)e.user.code) is { } button:
+                _queue.Cancel(button);
+                _down &= ~Mask((SDLButton)e.user.code);
+                break;
+
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 _queue.Set(_mouse.Scroll, new Vector2(e.wheel.x, e.wheel.y));
                 break;

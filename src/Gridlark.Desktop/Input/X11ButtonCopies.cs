@@ -21,6 +21,11 @@ namespace Gridlark.Desktop.Input;
 /// got the focus back.
 /// </para>
 /// <para>
+/// A mouse that is taken off the pointer or switched off while it holds buttons lets go of them through the pointer, all but its
+/// last, before the server says that it went. Those releases are no player's: each is dropped, and an event of
+/// <see cref="CancelEvent"/> put in SDL's queue in its place, for the mouse adaptor to cancel the press.
+/// </para>
+/// <para>
 /// A mouse may be taken off the pointer while it holds a button. SDL forgets the button without a release, and the server's pointer
 /// keeps it down: it makes nothing of the other mice's presses and releases of that button until one is let go through it. Till then
 /// a mouse's own copy of that button's press or release is the only one, and SDL hears it as the pointer's. If another mouse held
@@ -44,6 +49,10 @@ internal static unsafe class X11ButtonCopies
     private static SDL_MouseButtonFlags _orphaned;
     private static SDL_MouseButtonFlags _shared;
 
+    /// <summary>The type of the event that stands for a release made up by the server for a mouse that went; its code is the button
+    /// as SDL numbers it. Zero when the window is not on X11.</summary>
+    public static uint CancelEvent { get; private set; }
+
     /// <summary>Starts choosing copies, if the window is on X11.</summary>
     public static void Install(SDL_Window* window)
     {
@@ -57,6 +66,7 @@ internal static unsafe class X11ButtonCopies
         _window = SDL_GetWindowID(window);
         _devices = null;
         _orphaned = _shared = 0;
+        CancelEvent = CancelEvent != 0 ? CancelEvent : SDL_RegisterEvents(1);
         SDL_SetX11EventHook(&Admit, 0);
     }
 
@@ -123,6 +133,13 @@ internal static unsafe class X11ButtonCopies
 
         // A pointer's copy that passes is a mouse's, or the wheel's.
         var button = SdlButton(e.Detail);
+        if (cookie.Head.EventType == ButtonRelease && CancelEvent != 0 && button != 0 && (e.Flags & PointerEmulated) == 0
+            && !X11InputDevice.Drives(_display, e.SourceId, e.DeviceId))
+        {
+            CancelInstead(button);
+            return false;
+        }
+
         if (cookie.Head.EventType == ButtonPress)
             PressIfPassedOver(e, button);
         else if ((_shared & Mask(button)) != 0)
@@ -165,6 +182,22 @@ internal static unsafe class X11ButtonCopies
     {
         if ((SDL_GetMouseState(null, null) & Mask(button)) == 0)
             StandIn(e, button, down: false);
+    }
+
+    // The server lets go of what a mouse held as it takes it off the pointer, and the press is cancelled instead.
+    private static void CancelInstead(int button)
+    {
+        var cancel = new SDL_Event
+        {
+            user = new SDL_UserEvent
+            {
+                type = CancelEvent,
+                timestamp = SDL_GetTicksNS(),
+                windowID = _window,
+                code = button,
+            },
+        };
+        SDL_PushEvent(&cancel);
     }
 
     private static void StandIn(in DeviceEvent e, int button, bool down)

@@ -13,6 +13,31 @@ internal sealed record X11InputDevice(int Id, string Name, X11DeviceUse Use, boo
     public bool IsPen => Use is X11DeviceUse.SlavePointer or X11DeviceUse.FloatingSlave && Enabled
         && Array.IndexOf(Valuators, "Abs Pressure") >= 0;
 
+    /// <summary>Whether a physical device drives a pointer now, attached to it and switched on, as the server says at this moment.
+    /// </summary>
+    public static unsafe bool Drives(nint display, int device, int pointer)
+    {
+        // Every device is asked for, since a question about one that has gone would be an error.
+        var infos = XIQueryDevice(display, XIAllDevices, out var count);
+        if (infos == null)
+            return false;
+
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (infos[i].DeviceId == device)
+                    return infos[i] is { Use: (int)X11DeviceUse.SlavePointer, Enabled: not 0 } && infos[i].Attachment == pointer;
+            }
+
+            return false;
+        }
+        finally
+        {
+            XIFreeDeviceInfo(infos);
+        }
+    }
+
     /// <summary>Every input device that the server has now, in its order.</summary>
     public static unsafe X11InputDevice[] ReadAll(nint display)
     {

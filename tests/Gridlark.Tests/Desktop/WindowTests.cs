@@ -67,14 +67,19 @@ public sealed unsafe class WindowTests : WorldTest
     private const string PressOnOther = "windowactivate --sync %1 mousemove --window %1 100 75 mousedown 3 sleep 0.3 "
         + "mousemove --window {id} 100 60 sleep 0.3 mouseup 3 sleep 0.3";
 
-    /// <summary>A second mouse, the virtual screen's own, presses the right button on the game and goes while it holds it: floated
-    /// off the pointer, the button still down. If no other mouse holds the button, it is cancelled, and the next click of xdotool's
-    /// pointer counts once. If xdotool's pointer holds it too, it stays held, is let go when that pointer lets go, and the next
-    /// click counts once.</summary>
+    /// <summary>
+    /// A second mouse, the virtual screen's own, presses a button on the game and goes while it holds it: floated off the pointer,
+    /// or switched off. If no other mouse holds the button, it is cancelled, and the next click of xdotool's pointer counts once.
+    /// If xdotool's pointer holds it too, it stays held, is let go when that pointer lets go, and the next click counts once. The
+    /// server lets go through the pointer of all the buttons of a mouse that goes but its last, the right on this one, and SDL
+    /// forgets that one without a release: both ways are cancels.
+    /// </summary>
     [Theory(Explicit = true)]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void AMouseThatGoesLetsGoOfWhatNoOtherMouseHolds(bool xdotoolHoldsToo, int cancels)
+    [InlineData(3, "float", false, 1)]
+    [InlineData(3, "float", true, 0)]
+    [InlineData(1, "float", false, 1)]
+    [InlineData(1, "disable", false, 1)]
+    public void AMouseThatGoesLetsGoOfWhatNoOtherMouseHolds(int button, string goes, bool xdotoolHoldsToo, int cancels)
     {
         var (presses, cut, heldAtTheEnd) = (0, 0, true);
         using var screensMouse = new ScreensMouse();
@@ -82,23 +87,24 @@ public sealed unsafe class WindowTests : WorldTest
             id => Task.Run(() =>
             {
                 Run("xdotool", $"windowfocus {id} mousemove --window {id} 100 60 sleep 0.3");
-                screensMouse.Press(3, down: true);
+                screensMouse.Press(button, down: true);
                 Thread.Sleep(300);
                 if (xdotoolHoldsToo)
-                    Run("xdotool", "mousedown 3 sleep 0.3");
+                    Run("xdotool", $"mousedown {button} sleep 0.3");
 
-                Run("xinput", $"float \"{ScreensMouse.Name}\"");
+                Run("xinput", $"{goes} \"{ScreensMouse.Name}\"");
                 Thread.Sleep(500);
                 if (xdotoolHoldsToo)
-                    Run("xdotool", "mouseup 3 sleep 0.3");
+                    Run("xdotool", $"mouseup {button} sleep 0.3");
 
-                Run("xdotool", "click 3");
+                Run("xdotool", $"click {button}");
             }),
             mouse =>
             {
-                presses += mouse.RightButton.WasPressedThisStep ? 1 : 0;
-                cut += mouse.RightButton.WasCancelledThisStep ? 1 : 0;
-                heldAtTheEnd = mouse.RightButton.IsPressed;
+                var control = button == 1 ? mouse.LeftButton : mouse.RightButton;
+                presses += control.WasPressedThisStep ? 1 : 0;
+                cut += control.WasCancelledThisStep ? 1 : 0;
+                heldAtTheEnd = control.IsPressed;
             });
 
         // The screen's mouse's press, and the click.
@@ -294,6 +300,8 @@ public sealed unsafe class WindowTests : WorldTest
 
         public void Dispose()
         {
+            Run("xinput", $"enable {_id}");
+            Press(1, down: false);
             Press(3, down: false);
             Run("xinput", $"reattach {_id} \"Virtual core pointer\"");
             _ = XCloseDevice(_display, _device);

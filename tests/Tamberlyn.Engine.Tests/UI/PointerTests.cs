@@ -24,10 +24,12 @@ public sealed class PointerTests : CanvasTest
 
     /// <summary>
     /// A press on the button that ends because the focus went, or the device went, clicks nothing; the next click counts. "at once"
-    /// loses the focus in the same report as the press, which still lasts a step, so that its end is seen as a cancel.
+    /// loses the focus in the same report as the press, which still lasts a step, so that its end is seen as a cancel. "cancel" is
+    /// the host's word that the left button's release will never come, which cancels the pointer's press with it.
     /// </summary>
     [Theory]
     [InlineData("mouse", "at once")]
+    [InlineData("mouse", "cancel")]
     [InlineData("mouse", "focus")]
     [InlineData("mouse", "unplug")]
     [InlineData("finger", "focus")]
@@ -56,6 +58,8 @@ public sealed class PointerTests : CanvasTest
 
         if (cut == "focus")
             Host.World.SetFocus(false);
+        else if (cut == "cancel")
+            Host.World.Input.Queue.Cancel(Host.Mouse.Device.LeftButton);
         else if (cut == "at once")
             Step();
         else if (device == "mouse")
