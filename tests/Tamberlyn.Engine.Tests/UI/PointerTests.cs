@@ -53,6 +53,8 @@ public sealed class PointerTests : CanvasTest
         }
         else
         {
+            // The mouse rests on the button too, so that a screen that goes leaves the pointer to a mouse that never pressed it.
+            Host.Mouse.MoveTo(on);
             Host.Touchscreen.Hold(on);
         }
 

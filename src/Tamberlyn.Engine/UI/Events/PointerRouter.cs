@@ -11,6 +11,7 @@ internal sealed class PointerRouter(InterfaceRunner owner)
     private Vector2 _position;
     private Vector2 _pressedAt;
     private bool _hasBeenUsed;
+    private PointerDevice? _pressedBy;
     private SceneObject? _pressed;
     private SceneObject? _clickable;
     private SceneObject? _draggable;
@@ -21,6 +22,10 @@ internal sealed class PointerRouter(InterfaceRunner owner)
 
     public void Step()
     {
+        // A press whose device is no longer the pointer, gone or taken over by another, was never let go on the game.
+        if (_pressedBy is not null && _pressedBy != Devices.Pointer)
+            Cancel(new PointerEvent(_position));
+
         if (Devices.Pointer is not { } device)
         {
             Hover(new PointerEvent(_position));
@@ -40,7 +45,7 @@ internal sealed class PointerRouter(InterfaceRunner owner)
         Hover(pointer);
 
         if (press.WasPressedThisStep)
-            Press(pointer);
+            Press(pointer, device);
         else if (press.WasCancelledThisStep)
             Cancel(pointer);
         else if (!press.IsPressed)
@@ -80,8 +85,9 @@ internal sealed class PointerRouter(InterfaceRunner owner)
             pointer.Target?.GetInParent<Control>()?.PointerMovedOver();
     }
 
-    private void Press(PointerEvent pointer)
+    private void Press(PointerEvent pointer, PointerDevice device)
     {
+        _pressedBy = device;
         _pressedAt = pointer.Position;
         _clickable = Handlers.Nearest<IPointerClick>(pointer.Target);
         _draggable = Handlers.Nearest<IDrag>(pointer.Target);
@@ -121,6 +127,7 @@ internal sealed class PointerRouter(InterfaceRunner owner)
             Tell<IDragEnd>(_draggable, pointer, static (h, p) => h.OnEndDrag(p));
 
         _clickable = _draggable = null;
+        _pressedBy = null;
         _dragging = false;
     }
 
