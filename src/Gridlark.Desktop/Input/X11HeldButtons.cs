@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Gridlark.Desktop.Input;
@@ -21,21 +20,12 @@ internal static unsafe class X11HeldButtons
         var map = ButtonMap(display);
         var held = new HashSet<int>();
 
-        // A device may go between the list and the question, and the server's answer to that is an error, which would end the game.
-        var previous = XSetErrorHandler(&Ignore);
-        try
+        // A device may go between the list and the question: the server's answer is an error, which the game's handler logs and
+        // passes over, and the device holds nothing.
+        foreach (var device in devices)
         {
-            foreach (var device in devices)
-            {
-                if (device.Use == X11DeviceUse.SlavePointer)
-                    Read(display, device.Id, map, held);
-            }
-
-            _ = XSync(display, 0);
-        }
-        finally
-        {
-            XSetErrorHandler(previous);
+            if (device.Use == X11DeviceUse.SlavePointer)
+                Read(display, device.Id, map, held);
         }
 
         return held;
@@ -88,9 +78,6 @@ internal static unsafe class X11HeldButtons
         _ = XCloseDevice(display, device);
     }
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int Ignore(nint display, nint error) => 0;
-
     private const int ButtonClass = 1;
 
     [DllImport("libXi.so.6")]
@@ -114,13 +101,6 @@ internal static unsafe class X11HeldButtons
     [DllImport("libX11.so.6")]
     private static extern int XQueryPointer(nint display, nuint window, out nuint root, out nuint child, out int rootX, out int rootY,
         out int windowX, out int windowY, out uint state);
-
-    [DllImport("libX11.so.6")]
-    private static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
-        delegate* unmanaged[Cdecl]<nint, nint, int> handler);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(nint display, int discard);
 
     // A device's state is a run of classes, each as long as its length says; a button's bit is at its own number, from 1.
     [StructLayout(LayoutKind.Sequential)]

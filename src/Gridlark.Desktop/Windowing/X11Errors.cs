@@ -15,9 +15,6 @@ internal static unsafe class X11Errors
 {
     private const string LibX11 = "libX11.so.6";
 
-    /// <summary>How many errors are logged: one that comes on every frame must not fill the log.</summary>
-    public const int MostLogged = 10;
-
     // Taken once, so that the handler read back can be told by its address.
     private static readonly delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int> Handler = &Report;
 
@@ -30,7 +27,7 @@ internal static unsafe class X11Errors
     /// </summary>
     public static LogFile? LogFile { get; set; }
 
-    /// <summary>The errors reported since the handler was set, logged or not.</summary>
+    /// <summary>The errors reported since the handler was set.</summary>
     public static int Count => Volatile.Read(ref _count);
 
     /// <summary>Whether the handler is the one in force now. It is read by setting it and putting back the one it replaced.</summary>
@@ -66,16 +63,13 @@ internal static unsafe class X11Errors
     {
         try
         {
-            var count = Interlocked.Increment(ref _count);
-            if (count > MostLogged)
-                return 0;
-
+            Interlocked.Increment(ref _count);
             var e = *error;
             var request = e.RequestCode < FirstExtensionOpcode
                 ? $"request {e.RequestCode} ({RequestName(display, e.RequestCode)})"
                 : $"request {e.RequestCode}.{e.MinorCode} (an extension's)";
             var warning = $"The X server reported {ErrorText(display, e.ErrorCode)} ({e.ErrorCode}) from {request}, resource "
-                + $"0x{e.ResourceId:x}; the game goes on.{(count == MostLogged ? " Further X errors are not logged." : "")}";
+                + $"0x{e.ResourceId:x}; the game goes on.";
 
             if (LogFile is { } file)
                 file.Write(new LogEntry(LogLevel.Warning, warning));

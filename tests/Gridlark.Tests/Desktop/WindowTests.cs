@@ -180,8 +180,7 @@ public sealed unsafe class WindowTests : WorldTest
 
     /// <summary>SDL sets handlers of its own for the X server's errors around some calls, among them those that make the window's
     /// OpenGL context and wait on the window manager, and afterwards puts back the one it found. After them the game's is still in
-    /// force, and an error on SDL's own connection is logged and passed over. An error that comes again and again is logged only so
-    /// many times.</summary>
+    /// force, and each error on SDL's own connection is logged and passed over.</summary>
     [Fact(Explicit = true)]
     public void AnXErrorAfterSdlsOwnHandlersIsOnlyLogged()
     {
@@ -192,16 +191,15 @@ public sealed unsafe class WindowTests : WorldTest
         Assert.True(X11Errors.IsInForce);
 
         var display = SDL_GetPointerProperty(SDL_GetWindowProperties(window.Surface.Window), SDL_PROP_WINDOW_X11_DISPLAY_POINTER, 0);
-        var before = X11Errors.Count;
-        const int Errors = X11Errors.MostLogged + 2;
+        var before = (X11Errors.Count, Logged: XErrorsLogged());
+        const int Errors = 12;
         for (int i = 0; i < Errors; i++)
             Assert.Equal(0, XGetGeometry(display, 0, out _, out _, out _, out _, out _, out _, out _)); // of no window at all
 
-        Assert.Equal(before + Errors, X11Errors.Count);
-        Assert.Equal(X11Errors.MostLogged - before,
-            Host.Logged.Count(entry => entry.Message.StartsWith("The X server reported", StringComparison.Ordinal)));
-        ExpectLog("Further X errors are not logged.");
+        Assert.Equal((before.Count + Errors, before.Logged + Errors), (X11Errors.Count, XErrorsLogged()));
         ExpectLog("BadDrawable (invalid Pixmap or Window parameter) (9) from request 14 (X_GetGeometry), resource 0x0;");
+
+        int XErrorsLogged() => Host.Logged.Count(entry => entry.Message.StartsWith("The X server reported", StringComparison.Ordinal));
     }
 
     /// <summary>Opens the game's window and its mouse, has xdotool play the script that <paramref name="scriptFor"/> writes for the
